@@ -1,0 +1,4 @@
+namespace Content;
+
+/// <summary>Builds the game.</summary>
+public static class GameScene;
