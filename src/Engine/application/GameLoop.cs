@@ -10,6 +10,7 @@ public sealed class GameLoop : IDisposable
         Assembly[] assemblies = [typeof(GameLoop).Assembly, .. options.HookAssemblies];
         Time.Reset(options.Clock);
         Rng.Reset(options.Seed);
+        Platform.Start(options.Services);
         Screen.Resize(options.ScreenWidth, options.ScreenHeight);
 
         StartHookAttribute.Run(EStartPhase.ENGINE, assemblies);
@@ -38,6 +39,7 @@ public sealed class GameLoop : IDisposable
             return;
 
         Time.BeginFrame(seconds);
+        Input.BeginFrame();
 
         while (Time.NextPhysicsStep())
         {
@@ -47,6 +49,7 @@ public sealed class GameLoop : IDisposable
         Scene.RunFrameStep();
         Routines.Step(atEndOfFrame: false);
 
+        Platform.Poll();
         Scene.RunAfterFrameStep();
 
         Scene.DestroyDoomed();
@@ -73,6 +76,8 @@ public sealed class GameLoop : IDisposable
             return;
 
         Application.IsFocused = focused;
+        if (!focused)
+            Input.QueueReleaseAll();
         Scene.Broadcast(focused ? EStep.FOCUS_GAINED : EStep.FOCUS_LOST);
     }
 
@@ -85,6 +90,7 @@ public sealed class GameLoop : IDisposable
         Application.RaiseQuitting();
         Scene.Broadcast(EStep.QUIT);
         Scene.Unload();
+        Platform.Stop();
     }
 
     public void Dispose() => Quit();

@@ -13,6 +13,9 @@ public sealed record LaunchOptions
     /// <summary>The assemblies, other than the engine's, that hold start hooks.</summary>
     public IReadOnlyList<Assembly> HookAssemblies { get; init; } = [];
 
+    /// <summary>The device's services; a bare scene that uses none may leave them out.</summary>
+    public PlatformServices? Services { get; init; }
+
     public int Seed { get; init; }
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
