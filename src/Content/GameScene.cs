@@ -1,4 +1,25 @@
 namespace Content;
 
-/// <summary>Builds the game.</summary>
-public static class GameScene;
+/// <summary>Builds the game: first every area's settings assets, then every area's objects.</summary>
+public static class GameScene
+{
+    /// <summary>The shipped game on a device's services. Give it a seed, a clock or a screen size with <c>with</c>.</summary>
+    public static LaunchOptions CreateLaunchOptions(PlatformServices services) => new()
+    {
+        Services = services,
+        LoadSettings = LoadSettings,
+        BuildScene = Build,
+        HookAssemblies = [typeof(KeshLibCore).Assembly, typeof(GameScene).Assembly],
+    };
+
+    public static void LoadSettings()
+    {
+        FrameworkScene.LoadSettings();
+    }
+
+    /// <summary>No component is created until this returns, so the save and the parameters' values are not there yet.</summary>
+    public static void Build()
+    {
+        FrameworkScene.Build();
+    }
+}

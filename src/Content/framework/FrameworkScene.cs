@@ -1,0 +1,23 @@
+namespace Content;
+
+/// <summary>What every scene stands on: the save, the game parameters, the texts, the currencies and the skins worn.</summary>
+public static class FrameworkScene
+{
+    public static void LoadSettings()
+    {
+        SettingsAssets.Load(Assets.ReadJson<KeshLibSettings>("settings/framework.json"));
+        SettingsAssets.Load(ParametersFile.Read());
+        SettingsAssets.Load(new I18nSettings { TranslationFile = TranslationTables.ReadMerged() });
+        SettingsAssets.Load(CurrenciesFile.Read());
+        SettingsAssets.Load(new SkinSettings());
+    }
+
+    public static void Build()
+    {
+        var framework = new SceneObject("Framework");
+        framework.Add<KeshLibAnchor>();
+        framework.Add<SaveManager>();
+        framework.Add<GameParametersManager>();
+        framework.Add<SkinManager>();
+    }
+}

@@ -1,0 +1,18 @@
+namespace Game;
+
+/// <summary>Opens start-up: registers the managers on its own object before any other component is created.</summary>
+[ExecutionOrder(-10000)]
+public sealed class KeshLibAnchor : Component
+{
+    public static bool IsReady { get; private set; }
+
+    protected override void OnEnable()
+    {
+        KeshLibCore.InitSingleton(this);
+        KeshLibCore.InitSingleton(Get<SaveManager>());
+        IsReady = true;
+    }
+
+    [StartHook(EStartPhase.EARLIEST)]
+    private static void Reset() => IsReady = false;
+}

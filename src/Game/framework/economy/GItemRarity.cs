@@ -1,0 +1,11 @@
+namespace Game;
+
+/// <summary>How rare an item is.</summary>
+public enum GItemRarity
+{
+    COMMON,
+    RARE,
+    EPIC,
+    LEGENDARY,
+    UNIQUE,
+}

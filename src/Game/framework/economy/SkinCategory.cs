@@ -1,0 +1,7 @@
+namespace Game;
+
+/// <summary>Where a skin is worn.</summary>
+public enum SkinCategory
+{
+    HAT,
+}
