@@ -43,8 +43,12 @@ public sealed class GameLoop : IDisposable
 
         while (Time.NextPhysicsStep())
         {
+            PhysicsWorld.BeginStep();
             Scene.RunPhysicsStep();
+            PhysicsWorld.Simulate(Time.FIXED_DELTA);
         }
+
+        PhysicsWorld.Interpolate(Time.PhysicsBlend);
 
         Scene.RunFrameStep();
         Routines.Step(atEndOfFrame: false);
