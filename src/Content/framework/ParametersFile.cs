@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Content;
 
-/// <summary>Reads the shipped values of the game parameters. A parameter that the file leaves out keeps its code default.</summary>
+/// <summary>Reads the shipped values of the game parameters. One that the file leaves out keeps its code default.</summary>
 internal static class ParametersFile
 {
     private const string PATH = "settings/parameters.json";

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Tests;
 
@@ -7,19 +8,36 @@ public sealed class ContainerTests
     [Theory]
     [InlineData("""{"m_keys":["red","blue","red"],"m_values":[1,2,3]}""", """{"m_keys":["red","blue"],"m_values":[3,2]}""")]
     [InlineData("""{"m_keys":["red","blue"],"m_values":[1]}""", """{"m_keys":[],"m_values":[]}""")]
-    public void A_dictionary_is_stored_as_two_even_lists(string stored, string storedAgain) =>
-        Assert.Equal(storedAgain, JsonSerializer.Serialize(JsonSerializer.Deserialize<SerializableDictionary<string, int>>(stored)));
+    public void A_dictionary_is_stored_as_two_even_lists(string stored, string storedAgain)
+    {
+        var loaded = JsonSerializer.Deserialize<SerializableDictionary<string, int>>(stored);
+
+        Assert.Equal(storedAgain, JsonSerializer.Serialize(loaded));
+    }
 
     [Fact]
     public void Wrapped_values_and_sets_are_stored_as_lists_too()
     {
         const string WRAPPED = """{"m_keys":["red"],"m_values":[{"data":7}]}""";
-        var wrapped = JsonSerializer.Deserialize<SerializableDictionary<string, int, SerializableDictionary.Storage<int>>>(WRAPPED)!;
+        var wrapped =
+            JsonSerializer.Deserialize<SerializableDictionary<string, int, SerializableDictionary.Storage<int>>>(WRAPPED)!;
         var set = JsonSerializer.Deserialize<Colours>("""{"m_keys":["red","red","blue"]}""");
 
         Assert.Equal(7, wrapped["red"]);
         Assert.Equal(WRAPPED, JsonSerializer.Serialize(wrapped));
         Assert.Equal("""{"m_keys":["red","blue"]}""", JsonSerializer.Serialize(set));
+    }
+
+    [Fact]
+    public void A_templates_table_points_into_each_copy()
+    {
+        using var game = TestGame.LaunchBare();
+        SceneObject template = SceneObject.Template("Puppet");
+        Puppet original = template.Add(new Puppet { m_parts = { ["head"] = template.AddChild("Head") } });
+
+        Puppet copy = original.Copy();
+
+        Assert.Same(copy.Transform, copy.m_parts["head"].Transform.Parent);
     }
 
     [Fact]
@@ -63,7 +81,8 @@ public sealed class ContainerTests
         MasterPool.RegisterObject(source, isCircular: true, 2);
         MasterPool.RegisterObject(source, isCircular: false, 9);
 
-        SkinProvider[] spawns = [.. Enumerable.Range(0, 3).Select(x => MasterPool.SpawnObject(source, new(x, 0, 0), Quaternion.Identity))];
+        SkinProvider[] spawns =
+            [.. Enumerable.Range(0, 3).Select(x => MasterPool.SpawnObject(source, new(x, 0, 0), Quaternion.Identity))];
 
         Assert.NotSame(spawns[0], spawns[1]);
         Assert.Same(spawns[0], spawns[2]);
@@ -91,6 +110,11 @@ public sealed class ContainerTests
         Assert.True(second.IsAlive);
     }
 
-    [System.Text.Json.Serialization.JsonConverter(typeof(StoredListsConverter))]
+    [JsonConverter(typeof(StoredListsConverter))]
     private sealed class Colours : SerializableHashSet<string>;
+
+    private sealed class Puppet : Component
+    {
+        internal SerializableDictionary<string, SceneObject> m_parts = [];
+    }
 }

@@ -55,7 +55,8 @@ public sealed class GameParameterTests
         var categories = GameParameterHelper.GetAllGameParameterOrderedWithCategory(new GameParameterList());
 
         Assert.Equal((158, "CharacterInstantRun", "DailyRewardTicketGiven"), (all.Count, all.Keys.First(), all.Keys.Last()));
-        Assert.Equal((18, "EnableRVTicket", 16), (categories.Count, categories["Arena"].Keys.Last(), categories["LiveOps"].Count));
+        Assert.Equal(
+            (18, "EnableRVTicket", 16), (categories.Count, categories["Arena"].Keys.Last(), categories["LiveOps"].Count));
     }
 
     [Fact]
@@ -99,7 +100,8 @@ public sealed class GameParameterTests
     {
         using var game = TestGame.LaunchBare(setup: new()
         {
-            Save = save => save.GameParametersOverrides = new() { ["Retired"] = 1, ["BikeSpeed"] = 12f, ["TameDistance"] = "far" },
+            Save = save => save.GameParametersOverrides =
+                new() { ["Retired"] = 1, ["BikeSpeed"] = 12f, ["TameDistance"] = "far" },
         });
 
         Assert.Equal(["TameDistance"], KeshLibCore.SaveData.GameParametersOverrides.Keys);

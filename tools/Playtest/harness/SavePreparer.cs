@@ -1,6 +1,6 @@
 namespace Playtest;
 
-/// <summary>Applies a setup's save and parameters. Added after the save manager and ordered with it, it is created next.</summary>
+/// <summary>Applies a setup's save and parameters. It shares the save manager's order, so it is created next.</summary>
 [ExecutionOrder(-9999)]
 internal sealed class SavePreparer(TestSetup setup) : Component
 {

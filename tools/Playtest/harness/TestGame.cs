@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Playtest;
 
-/// <summary>The real game on a device in memory, run on game time. Disposing it fails on any error that was not expected.</summary>
+/// <summary>The real game on a device in memory, run on game time. Disposing it fails on any unexpected error.</summary>
 public sealed partial class TestGame : IDisposable
 {
     public const float FRAME_SECONDS = 1f / 60;
@@ -40,7 +40,7 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Launches the shipped scene. Its components have started, and no frame has run yet.</summary>
     public static TestGame Launch(TestSetup? setup = null) => new(GameScene.Build, setup);
 
-    /// <summary>Launches the shipped settings and the framework's managers, with only what <paramref name="scene"/> adds.</summary>
+    /// <summary>Launches the shipped settings and the framework's managers, with only what the scene adds.</summary>
     public static TestGame LaunchBare(Action? scene = null, TestSetup? setup = null) => new(FrameworkScene.Build + scene, setup);
 
     /// <summary>Runs one frame; a long one is a hitch. The calendar moves with it.</summary>

@@ -30,15 +30,16 @@ internal sealed class Remapper
             Vector2 or Vector3 or Vector4 or Quaternion or Color => value,
             Delegate callback => RemapCallback(callback),
             Array { Rank: 1 } array => RemapArray(array),
-            IList list when IsGeneric(type, typeof(List<>)) => RemapList(list),
-            IDictionary table when IsGeneric(type, typeof(Dictionary<,>)) => RemapDictionary(table),
+            IList list when IsOrExtends(type, typeof(List<>)) => RemapList(list),
+            IDictionary table when IsOrExtends(type, typeof(Dictionary<,>)) => RemapDictionary(table),
             _ when type.IsValueType || AuthoredFields.IsClosure(type) => Fill(value, RuntimeHelpers.GetUninitializedObject(type)),
             _ when AuthoredFields.IsOwnedData(type) => Fill(value, Activator.CreateInstance(type, nonPublic: true)!),
             _ => value,
         };
     }
 
-    private static bool IsGeneric(Type type, Type definition) => type.IsGenericType && type.GetGenericTypeDefinition() == definition;
+    private static bool IsOrExtends(Type? type, Type generic) =>
+        type != null && (type.IsGenericType && type.GetGenericTypeDefinition() == generic || IsOrExtends(type.BaseType, generic));
 
     private object Fill(object original, object twin)
     {

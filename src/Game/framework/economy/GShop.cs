@@ -11,7 +11,8 @@ public sealed class GShop
         TRANSACTION_FAILED,
     }
 
-    public EPurchaseResult CanPurchase(GItem item, int quantity = 1) => CanPurchase(item, item.GetDefaultWorth().Currency, quantity);
+    public EPurchaseResult CanPurchase(GItem item, int quantity = 1) =>
+        CanPurchase(item, item.GetDefaultWorth().Currency, quantity);
 
     /// <summary>An item without any worth has no currency, and cannot be paid for.</summary>
     public EPurchaseResult CanPurchase(GItem item, GCurrency? currency, int quantity = 1)
@@ -52,7 +53,8 @@ public sealed class GShop
         }
     }
 
-    private static float PriceOf(GItem item, GCurrency currency, int quantity) => quantity * item.GetWorthForCurrency(currency).Amount;
+    private static float PriceOf(GItem item, GCurrency currency, int quantity) =>
+        quantity * item.GetWorthForCurrency(currency).Amount;
 
     private static void Deliver(GItem item, int quantity)
     {

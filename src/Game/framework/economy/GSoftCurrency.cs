@@ -9,7 +9,8 @@ public sealed class GSoftCurrency : GCurrency
         KeshLibCore.Inventory.RemoveMoney(this, price);
     }
 
-    public override string GetDisplayPrice(float price) => I18n.GetString("currency_" + CurrencyName.ToLowerInvariant(), (int)price);
+    public override string GetDisplayPrice(float price) =>
+        I18n.GetString("currency_" + CurrencyName.ToLowerInvariant(), (int)price);
 
     public override bool IsIndependent() => false;
 }

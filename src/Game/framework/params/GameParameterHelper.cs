@@ -34,7 +34,8 @@ public static class GameParameterHelper
     }
 
     public static bool AreParameterValuesEquals(object? value, object? other, bool checkArray) =>
-        Equals(value, other) || (checkArray && (value is Array || other is Array) && AreArrayEquals(value as Array, other as Array));
+        Equals(value, other)
+        || (checkArray && (value is Array || other is Array) && AreArrayEquals(value as Array, other as Array));
 
     public static bool AreArrayEquals(Array? value, Array? other) =>
         value == null || other == null ? value == other : value.Cast<object>().SequenceEqual(other.Cast<object>());

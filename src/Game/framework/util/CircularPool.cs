@@ -4,13 +4,15 @@ namespace Game;
 [RunTime]
 public sealed class CircularPool(SceneObject sceneObject, int size)
 {
+    private readonly SceneObject m_sceneObject = sceneObject;
+    private readonly int m_size = size;
     private readonly Queue<SceneObject> m_objectQueue = new(size);
 
     public void InitPool(bool objectActive = false)
     {
-        for (int i = 0; i < size; i++)
+        for (int i = 0; i < m_size; i++)
         {
-            SceneObject copy = sceneObject.Copy();
+            SceneObject copy = m_sceneObject.Copy();
             copy.SetActive(objectActive);
             m_objectQueue.Enqueue(copy);
         }
@@ -23,7 +25,8 @@ public sealed class CircularPool(SceneObject sceneObject, int size)
         return copy;
     }
 
-    public SceneObject SpawnObject(Vector3 position, Quaternion rotation) => MasterPool.Place(RetrieveObject(), position, rotation);
+    public SceneObject SpawnObject(Vector3 position, Quaternion rotation) =>
+        MasterPool.Place(RetrieveObject(), position, rotation);
 
     public void DestroyPool()
     {

@@ -4,12 +4,15 @@ namespace Game;
 [RunTime]
 public sealed class Pool(SceneObject sceneObject, int size, bool enabledAsDefault)
 {
+    private readonly SceneObject m_sceneObject = sceneObject;
+    private readonly int m_size = size;
+    private readonly bool m_enabledAsDefault = enabledAsDefault;
     private readonly Queue<SceneObject> m_objectQueue = new(size);
     private readonly List<SceneObject> m_allObjectList = new(size);
 
     public void InitPool()
     {
-        for (int i = 0; i < size; i++)
+        for (int i = 0; i < m_size; i++)
         {
             SceneObject copy = MakeCopy();
             m_objectQueue.Enqueue(copy);
@@ -19,11 +22,12 @@ public sealed class Pool(SceneObject sceneObject, int size, bool enabledAsDefaul
 
     public SceneObject RetrieveObject() => m_objectQueue.TryDequeue(out SceneObject? copy) ? copy : MakeCopy();
 
-    public SceneObject SpawnObject(Vector3 position, Quaternion rotation) => MasterPool.Place(RetrieveObject(), position, rotation);
+    public SceneObject SpawnObject(Vector3 position, Quaternion rotation) =>
+        MasterPool.Place(RetrieveObject(), position, rotation);
 
     public void ReturnObject(SceneObject copy)
     {
-        copy.SetActive(enabledAsDefault);
+        copy.SetActive(m_enabledAsDefault);
         m_objectQueue.Enqueue(copy);
     }
 
@@ -37,8 +41,8 @@ public sealed class Pool(SceneObject sceneObject, int size, bool enabledAsDefaul
 
     private SceneObject MakeCopy()
     {
-        SceneObject copy = sceneObject.Copy();
-        copy.SetActive(enabledAsDefault);
+        SceneObject copy = m_sceneObject.Copy();
+        copy.SetActive(m_enabledAsDefault);
         return copy;
     }
 }

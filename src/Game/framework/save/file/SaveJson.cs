@@ -4,7 +4,7 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Game;
 
-/// <summary>How records become JSON: fields under their own names, assets by their ids, dates as the local clock showed them.</summary>
+/// <summary>How records become JSON: fields under their own names, assets by their ids, dates in local time.</summary>
 internal static class SaveJson
 {
     public static JsonSerializerOptions Options { get; } = new()
@@ -60,7 +60,8 @@ internal static class SaveJson
     // Without an offset a date reads back as it was written, whatever the machine's time zone.
     private sealed class LocalDateConverter : JsonConverter<DateTime>
     {
-        public override DateTime Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => reader.GetDateTime();
+        public override DateTime Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetDateTime();
 
         public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options) =>
             writer.WriteStringValue(DateTime.SpecifyKind(value, DateTimeKind.Unspecified));
@@ -75,7 +76,8 @@ internal static class SaveJson
             writer.WriteStringValue(value.AssetName);
     }
 
-    private sealed class AssetMapConverter<TAsset, TValue> : JsonConverter<Dictionary<TAsset, TValue>> where TAsset : SettingsAsset
+    private sealed class AssetMapConverter<TAsset, TValue> : JsonConverter<Dictionary<TAsset, TValue>>
+        where TAsset : SettingsAsset
     {
         public override Dictionary<TAsset, TValue> Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {
