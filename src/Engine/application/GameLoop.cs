@@ -52,6 +52,7 @@ public sealed class GameLoop : IDisposable
 
         Scene.RunFrameStep();
         Routines.Step(atEndOfFrame: false);
+        Tweens.Step();
 
         Platform.Poll();
         Scene.RunAfterFrameStep();

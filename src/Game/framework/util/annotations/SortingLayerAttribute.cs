@@ -1,0 +1,5 @@
+namespace Game;
+
+/// <summary>The value names a sorting layer.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class SortingLayerAttribute : Attribute;
