@@ -103,7 +103,7 @@ public sealed class TweenTests : IDisposable
         m_thing.PunchRotation(new Vector3(0, 0, 30), 0.3f);
         m_thing.ShakePosition(5, 0.3f);
 
-        Run(0.1f);
+        Run(FRAME);
         Assert.True(m_thing.LocalScale.X > 1 && m_thing.LocalPosition.X != 1 && !m_thing.LocalRotation.IsIdentity);
 
         Run(0.5f);
