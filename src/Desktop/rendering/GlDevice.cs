@@ -1,0 +1,139 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+using Texture = Engine.Texture;
+
+namespace Desktop;
+
+/// <summary>The graphics card's copies of the engine's meshes and textures: made on first use, dropped when long unused.</summary>
+public sealed unsafe class GlDevice(GL gl) : IDisposable
+{
+    private const int SWEEP_FRAMES = 120;
+    private const int KEEP_FRAMES = 1800;
+    private const int LAST_MIPMAP = 4;
+
+    private readonly Dictionary<Mesh, GlMesh> m_meshes = [];
+    private readonly ConditionalWeakTable<Texture, TextureCopy> m_copyOf = [];
+    private readonly List<TextureCopy> m_textures = [];
+    private readonly List<GlProgram> m_programs = [];
+    private int m_frame;
+
+    public GL Gl => gl;
+
+    /// <summary>Triangles of meshes, outlines and quads since the frame began.</summary>
+    public int Triangles { get; set; }
+
+    public int DrawCalls { get; set; }
+
+    public GlProgram LoadProgram(string name, string defines = "")
+    {
+        m_programs.Add(new GlProgram(gl, name, defines));
+        return m_programs[^1];
+    }
+
+    /// <summary>Binds the texture, first sending whatever has changed in it, and returns its handle.</summary>
+    public uint BindTexture(Texture texture, int unit = 0)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        (int firstRow, int rowCount) = texture.TakeChangedRows();
+        if (!m_copyOf.TryGetValue(texture, out TextureCopy? copy))
+        {
+            copy = CreateTexture(texture);
+            (firstRow, rowCount) = (0, texture.Height);
+        }
+        copy.LastUsed = m_frame;
+        gl.BindTexture(TextureTarget.Texture2D, copy.Handle);
+        if (rowCount > 0)
+        {
+            SendRows(texture, firstRow, rowCount);
+        }
+        return copy.Handle;
+    }
+
+    public void Dispose()
+    {
+        Sweep(everything: true);
+        m_programs.ForEach(program => program.Dispose());
+    }
+
+    internal GlMesh GetMesh(Mesh mesh)
+    {
+        if (!m_meshes.TryGetValue(mesh, out GlMesh? copy))
+        {
+            m_meshes[mesh] = copy = new GlMesh(gl, mesh.Data);
+        }
+        copy.LastUsed = m_frame;
+        return copy;
+    }
+
+    internal void BeginFrame()
+    {
+        Triangles = DrawCalls = 0;
+        if (++m_frame % SWEEP_FRAMES == 0)
+        {
+            Sweep(everything: false);
+        }
+    }
+
+    private TextureCopy CreateTexture(Texture texture)
+    {
+        var copy = new TextureCopy(gl.GenTexture(), new WeakReference<Texture>(texture));
+        m_copyOf.Add(texture, copy);
+        m_textures.Add(copy);
+        gl.BindTexture(TextureTarget.Texture2D, copy.Handle);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        int wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, wrap);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, wrap);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, texture.Mipmaps ? LAST_MIPMAP : 0);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)(texture.Mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
+        return copy;
+    }
+
+    private void SendRows(Texture texture, int firstRow, int rowCount)
+    {
+        fixed (byte* rows = &texture.Pixels[firstRow * texture.Width * Texture.BYTES_PER_PIXEL])
+        {
+            gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, firstRow, (uint)texture.Width, (uint)rowCount,
+                PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+        }
+        if (texture.Mipmaps)
+        {
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+        }
+    }
+
+    private void Sweep(bool everything)
+    {
+        foreach ((Mesh mesh, GlMesh copy) in m_meshes)
+        {
+            if (everything || m_frame - copy.LastUsed > KEEP_FRAMES)
+            {
+                copy.Dispose();
+                m_meshes.Remove(mesh);
+            }
+        }
+        for (int i = m_textures.Count - 1; i >= 0; i--)
+        {
+            TextureCopy copy = m_textures[i];
+            bool isAlive = copy.Source.TryGetTarget(out Texture? texture) && texture.IsAlive;
+
+            // What a camera drew exists nowhere else, so it stays for as long as its texture does.
+            if (everything || !isAlive || (texture is not RenderTexture && m_frame - copy.LastUsed > KEEP_FRAMES))
+            {
+                gl.DeleteTexture(copy.Handle);
+                m_textures.RemoveAt(i);
+                if (texture != null)
+                {
+                    m_copyOf.Remove(texture);
+                }
+            }
+        }
+    }
+
+    private sealed record TextureCopy(uint Handle, WeakReference<Texture> Source)
+    {
+        public int LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,55 @@
+using Silk.NET.OpenGL;
+
+namespace Desktop;
+
+/// <summary>A framebuffer of our own.</summary>
+internal sealed class GlTarget : IDisposable
+{
+    private readonly GL m_gl;
+    private readonly uint m_color;
+    private readonly uint m_depth;
+
+    public GlTarget(GL gl, int width, int height, int samples, bool hasDepth)
+    {
+        m_gl = gl;
+        Width = width;
+        Height = height;
+        gl.BindFramebuffer(GLEnum.Framebuffer, Handle = gl.GenFramebuffer());
+        m_color = Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples);
+        m_depth = hasDepth ? Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24, samples) : 0;
+    }
+
+    public uint Handle { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    public void Bind()
+    {
+        m_gl.BindFramebuffer(GLEnum.Framebuffer, Handle);
+        m_gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    /// <summary>Copies the picture, averaging its samples if it has several.</summary>
+    public void CopyTo(uint framebuffer, int x = 0, int y = 0)
+    {
+        m_gl.BindFramebuffer(GLEnum.ReadFramebuffer, Handle);
+        m_gl.BindFramebuffer(GLEnum.DrawFramebuffer, framebuffer);
+        m_gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+    }
+
+    public void Dispose()
+    {
+        m_gl.DeleteFramebuffer(Handle);
+        m_gl.DeleteRenderbuffer(m_color);
+        m_gl.DeleteRenderbuffer(m_depth);
+    }
+
+    private uint Attach(GLEnum attachment, GLEnum format, int samples)
+    {
+        uint buffer = m_gl.GenRenderbuffer();
+        m_gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
+        m_gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, (uint)samples, format, (uint)Width, (uint)Height);
+        m_gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
+        return buffer;
+    }
+}

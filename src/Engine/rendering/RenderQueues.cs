@@ -1,0 +1,15 @@
+namespace Engine;
+
+/// <summary>When a material is drawn. Up to LAST_SOLID the queue alone decides; above it, sorting layer and order come first.</summary>
+public static class RenderQueues
+{
+    public const int SKY = 1000;
+    public const int OPAQUE = 2000;
+
+    // The sea follows the land, so that its hidden pixels are never shaded.
+    public const int WATER = 2200;
+    public const int FOAM = 2400;
+    public const int SHADOW = 2450;
+    public const int LAST_SOLID = 2500;
+    public const int TRANSPARENT = 3000;
+}
