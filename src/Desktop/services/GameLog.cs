@@ -1,0 +1,32 @@
+namespace Desktop;
+
+/// <summary>Writes the log stream, and any crash, to game.log.</summary>
+internal sealed class GameLog : IDisposable
+{
+    public const string FILE_NAME = "game.log";
+
+    private const long MAX_BYTES = 1024 * 1024;
+
+    private readonly BoundedFile m_file;
+
+    public GameLog(DataFolder folder)
+    {
+        m_file = new BoundedFile(folder.PathOf(FILE_NAME), MAX_BYTES);
+        Log.Written += Write;
+        AppDomain.CurrentDomain.UnhandledException += WriteCrash;
+        Log.Info($"Vivarix {Application.Version} on {Environment.OSVersion}");
+    }
+
+    public void Dispose()
+    {
+        // The crash handler stays, since a crash passes through here on its way out.
+        Log.Written -= Write;
+        m_file.Dispose();
+    }
+
+    private void Write(LogEntry entry) =>
+        m_file.Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level} {entry.Message} {entry.Details}".TrimEnd());
+
+    private void WriteCrash(object sender, UnhandledExceptionEventArgs crash) =>
+        Write(new LogEntry(ELogLevel.ERROR, "The game crashed.", $"{crash.ExceptionObject}"));
+}
