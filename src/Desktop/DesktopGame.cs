@@ -19,9 +19,8 @@ internal sealed class DesktopGame(GameWindow window, GameLoop loop, DesktopDevic
         using var window = new GameWindow(options.Size);
         using var audio = new AudioOutput();
         using var device = new DesktopDevice(folder);
-        using var loop = new GameLoop(new LaunchOptions { BuildScene = () => { } } with
+        using var loop = new GameLoop(GameScene.CreateLaunchOptions(device.Services) with
         {
-            Services = device.Services,
             Seed = Random.Shared.Next(),
             ScreenWidth = window.Viewport.Width,
             ScreenHeight = window.Viewport.Height,

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
 
 namespace Desktop;
 
@@ -51,7 +52,7 @@ internal sealed class DataFolder : IDataFolder, IDisposable
             using (var file = File.Create(unfinished))
             {
                 file.Write(content);
-                file.Flush(flushToDisk: true);
+                FlushToDisk(file);
             }
 
             File.Move(unfinished, PathOf(name), overwrite: true);
@@ -77,6 +78,17 @@ internal sealed class DataFolder : IDataFolder, IDisposable
             throw new StartException($"The data folder {path} is in use by another Vivarix; close it or use --data-dir.");
         }
     }
+
+    // On Linux the runtime's own flush can miss a failure, and the good file would then be replaced by a bad one.
+    private static void FlushToDisk(FileStream file)
+    {
+        file.Flush(flushToDisk: !OperatingSystem.IsLinux());
+        if (OperatingSystem.IsLinux() && Sync((int)file.SafeFileHandle.DangerousGetHandle()) != 0)
+            throw new IOException(Marshal.GetLastPInvokeErrorMessage());
+    }
+
+    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static extern int Sync(int descriptor);
 
     private static bool Attempt(string verb, string name, Action operation)
     {

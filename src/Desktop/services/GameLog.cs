@@ -19,8 +19,8 @@ internal sealed class GameLog : IDisposable
 
     public void Dispose()
     {
-        // The crash handler stays, since a crash passes through here on its way out.
         Log.Written -= Write;
+        AppDomain.CurrentDomain.UnhandledException -= WriteCrash;
         m_file.Dispose();
     }
 
