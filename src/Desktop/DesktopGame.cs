@@ -17,6 +17,7 @@ internal sealed class DesktopGame(GameWindow window, GameLoop loop, DesktopDevic
         using var folder = DataFolder.Open(options.DataFolder);
         using var log = new GameLog(folder);
         using var window = new GameWindow(options.Size);
+        using var renderer = new GlRenderer(GameWindow.GetProcAddress);
         using var audio = new AudioOutput();
         using var device = new DesktopDevice(folder);
         using var loop = new GameLoop(GameScene.CreateLaunchOptions(device.Services) with
@@ -28,6 +29,8 @@ internal sealed class DesktopGame(GameWindow window, GameLoop loop, DesktopDevic
 
         loop.Draw = () =>
         {
+            Letterbox view = window.Viewport;
+            renderer.DrawFrame(window.PixelWidth, window.PixelHeight, view.X, view.Y, view.Width, view.Height);
             window.Swap();
         };
         new DesktopGame(window, loop, device, audio, signals).Play();
