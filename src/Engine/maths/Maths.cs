@@ -45,6 +45,17 @@ public static class Maths
         return distance <= maxStep || distance == 0 ? target : current + (target - current) / distance * maxStep;
     }
 
+    /// <summary>Closes in on the target like a critically damped spring, in about <paramref name="smoothTime"/>.</summary>
+    public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float seconds)
+    {
+        float stiffness = 2 / MathF.Max(smoothTime, TINY);
+        float decay = MathF.Exp(-stiffness * seconds);
+        Vector3 offset = current - target;
+        Vector3 drift = (velocity + offset * stiffness) * seconds;
+        velocity = (velocity - drift * stiffness) * decay;
+        return target + (offset + drift) * decay;
+    }
+
     /// <summary>Divides axis by axis; an axis divided by 0 gives 0.</summary>
     public static Vector3 SafeDivide(Vector3 a, Vector3 b) =>
         new(b.X == 0 ? 0 : a.X / b.X, b.Y == 0 ? 0 : a.Y / b.Y, b.Z == 0 ? 0 : a.Z / b.Z);

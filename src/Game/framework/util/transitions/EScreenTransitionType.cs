@@ -1,0 +1,8 @@
+namespace Game;
+
+public enum EScreenTransitionType
+{
+    FADE,
+    CIRCLE,
+    MASK,
+}
