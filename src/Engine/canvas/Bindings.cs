@@ -1,0 +1,32 @@
+namespace Engine;
+
+/// <summary>A list of listeners that, unlike an event, is part of a template: in a copy they are bound to the copy.</summary>
+[Authored]
+public sealed class Bindings
+{
+    [Authored] private Action? m_listeners;
+
+    public bool IsEmpty => m_listeners == null;
+
+    public void Add(Action listener) => m_listeners += listener;
+
+    public void Remove(Action listener) => m_listeners -= listener;
+
+    public void Clear() => m_listeners = null;
+
+    /// <summary>A failing listener is logged and the rest still run.</summary>
+    public void Invoke()
+    {
+        foreach (Action listener in Delegate.EnumerateInvocationList(m_listeners))
+        {
+            try
+            {
+                listener();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+}

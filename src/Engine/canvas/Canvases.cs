@@ -1,0 +1,77 @@
+namespace Engine;
+
+/// <summary>Every canvas of the scene, and the order they are drawn and touched in.</summary>
+internal static class Canvases
+{
+    private static readonly List<Canvas> s_screenCanvases = [];
+    private static readonly List<Canvas> s_enabled = [];
+    private static Vector2 s_fittedScreenSize;
+
+    public static IReadOnlyList<Canvas> Enabled => s_enabled;
+
+    public static Camera? ScreenCamera
+    {
+        get
+        {
+            for (int i = Camera.All.Count - 1; i >= 0; i--)
+            {
+                if (Camera.All[i].TargetTexture == null)
+                {
+                    return Camera.All[i];
+                }
+            }
+            return null;
+        }
+    }
+
+    public static void Add(Canvas canvas)
+    {
+        if (canvas.RenderMode != ERenderMode.WORLD)
+        {
+            s_screenCanvases.Add(canvas);
+        }
+    }
+
+    public static void Remove(Canvas canvas) => s_screenCanvases.Remove(canvas);
+
+    public static void Show(Canvas canvas) => s_enabled.Add(canvas);
+
+    public static void Hide(Canvas canvas) => s_enabled.Remove(canvas);
+
+    public static void FollowScreenSize()
+    {
+        if (s_fittedScreenSize != Screen.Size)
+        {
+            s_fittedScreenSize = Screen.Size;
+            s_screenCanvases.ForEach(canvas => canvas.FitToScreen());
+        }
+    }
+
+    /// <summary>Lists, bottom first, the shown canvases that are sorted on their own: those of the world or those of the screen.</summary>
+    public static void CollectLayers(List<CanvasLayer> layers, Camera? worldCamera)
+    {
+        layers.Clear();
+        foreach (Canvas canvas in s_enabled)
+        {
+            bool isLayer = canvas.ParentCanvas == null || (canvas.OverrideSorting && canvas.IsShown);
+            if (isLayer && canvas.IsInWorld == (worldCamera != null))
+            {
+                float distance = worldCamera == null ? 0 : Vector3.Distance(canvas.Transform.Position, worldCamera.Transform.Position);
+                layers.Add(new CanvasLayer(canvas, distance));
+            }
+        }
+        layers.Sort(static (a, b) =>
+            (a.Canvas.SortingOrder, -a.Distance, a.Canvas.Sequence).CompareTo((b.Canvas.SortingOrder, -b.Distance, b.Canvas.Sequence)));
+    }
+
+    [StartHook(EStartPhase.ENGINE)]
+    private static void Reset()
+    {
+        s_screenCanvases.Clear();
+        s_enabled.Clear();
+        s_fittedScreenSize = Screen.Size;
+    }
+}
+
+/// <summary>A canvas that is sorted on its own, with its distance from the camera.</summary>
+internal readonly record struct CanvasLayer(Canvas Canvas, float Distance);
