@@ -74,7 +74,7 @@ internal sealed class GlMaterials(GlDevice device)
     private static string Defines(EShaderOptions options) => string.Concat(
         Enum.GetValues<EShaderOptions>().Where(option => (options & option) != 0).Select(option => $"#define {option}\n"));
 
-    private static void SetProperties(GlProgram program, Material material)
+    public static void SetProperties(GlProgram program, Material material)
     {
         IReadOnlyList<ShaderProperty> properties = material.Shader.Properties;
         for (int i = 0; i < properties.Count; i++)

@@ -24,7 +24,7 @@ public sealed class GlRenderer : IRenderDevice, IDisposable
     {
         m_gl = GL.GetApi(getProcAddress);
         m_device = new GlDevice(m_gl);
-        m_pass = new GlScenePass(m_device, batches: null);
+        m_pass = new GlScenePass(m_device, new GlCanvasPass(m_device));
         m_textureFramebuffer = m_gl.GenFramebuffer();
         Drawing.Device = this;
     }

@@ -14,6 +14,7 @@ internal sealed partial class GlScenePass(GlDevice device, IGlBatchPass? batches
     private readonly Vector4[] m_rows = new Vector4[IBonePose.MAX_BONES * ROWS_PER_MATRIX];
     private DrawList m_list = null!;
     private GlView m_view;
+    private Rect? m_clip;
 
     /// <summary>A flipped view is drawn upside down, which is the right way up for a texture.</summary>
     public void Draw(DrawList list, int width, int height, bool flipped)
@@ -34,6 +35,7 @@ internal sealed partial class GlScenePass(GlDevice device, IGlBatchPass? batches
         for (int i = 0; i < list.Count;)
         {
             ref readonly DrawItem item = ref list[i];
+            SetClip(item.Clip);
             if (item.Mesh != null)
             {
                 if (needsFreshDepth)
@@ -55,6 +57,7 @@ internal sealed partial class GlScenePass(GlDevice device, IGlBatchPass? batches
                 i += DrawQuads(i);
             }
         }
+        SetClip(null);
     }
 
     public void Clear(ClearBufferMask buffers, Color color = default)
@@ -128,6 +131,23 @@ internal sealed partial class GlScenePass(GlDevice device, IGlBatchPass? batches
         m_rows[slot * ROWS_PER_MATRIX] = rows.X;
         m_rows[slot * ROWS_PER_MATRIX + 1] = rows.Y;
         m_rows[slot * ROWS_PER_MATRIX + 2] = rows.Z;
+    }
+
+    private void SetClip(Rect? clip)
+    {
+        if (clip == m_clip)
+        {
+            return;
+        }
+        m_clip = clip;
+        Switch(EnableCap.ScissorTest, clip != null);
+        if (clip is { } window)
+        {
+            Vector2 scale = new Vector2(m_view.Width, m_view.Height) / Screen.Size;
+            Vector2 min = Vector2.Round(window.Min * scale);
+            Vector2 size = Vector2.Max(Vector2.Zero, Vector2.Round(window.Max * scale) - min);
+            m_gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
+        }
     }
 
     private void SetState(bool blends, bool testsDepth, bool writesDepth, TriangleFace? culled)

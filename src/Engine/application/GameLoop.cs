@@ -50,6 +50,7 @@ public sealed class GameLoop : IDisposable
 
         PhysicsWorld.Interpolate(Time.PhysicsBlend);
 
+        Pointers.Step();
         Scene.RunFrameStep();
         Routines.Step(atEndOfFrame: false);
         Tweens.Step();
@@ -58,6 +59,7 @@ public sealed class GameLoop : IDisposable
         Scene.RunAfterFrameStep();
 
         Scene.DestroyDoomed();
+        Layout.UpdateAll();
         Draw?.Invoke();
         Routines.Step(atEndOfFrame: true);
         Scene.DestroyDoomed();

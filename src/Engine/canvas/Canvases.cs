@@ -38,6 +38,15 @@ internal static class Canvases
 
     public static void Hide(Canvas canvas) => s_enabled.Remove(canvas);
 
+    public static bool IsOnScreenCanvas(Transform? transform)
+    {
+        while (transform is not (null or RectTransform))
+        {
+            transform = transform.Parent;
+        }
+        return transform?.GetInParent<Canvas>() is { IsInWorld: false };
+    }
+
     public static void FollowScreenSize()
     {
         if (s_fittedScreenSize != Screen.Size)

@@ -26,6 +26,9 @@ public struct DrawItem
     public Color Tint;
     public ESortingLayer SortingLayer;
 
+    /// <summary>The mask of the interface that it is drawn through, in screen pixels.</summary>
+    public Rect? Clip;
+
     /// <summary>The item's part of the list's bones, or of its quad vertices.</summary>
     public int First;
     public int Count;

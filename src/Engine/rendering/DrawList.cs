@@ -54,8 +54,23 @@ public sealed partial class DrawList
         HasMeshes = true;
     }
 
-    public void AddBatch(IDrawBatch batch, ESortingLayer layer, int order, Vector3 position) =>
-        Add(new DrawItem { Batch = batch, SortingLayer = layer }, RenderQueues.TRANSPARENT, order, position);
+    public void AddBatch(IDrawBatch batch, ESortingLayer layer, int order, Vector3 position, Rect? clip = null) =>
+        Add(new DrawItem { Batch = batch, SortingLayer = layer, Clip = clip }, RenderQueues.TRANSPARENT, order, position);
+
+    /// <summary>Adds a model or effect that stands in a screen canvas: at this point of the canvas's order, through its mask.</summary>
+    internal void AddInsideCanvas(Renderer renderer, int order, Rect? clip)
+    {
+        int first = m_items.Count;
+        if (Drawing.IsInSight(renderer, this))
+        {
+            renderer.Submit(this);
+        }
+        for (int i = first; i < m_items.Count; i++)
+        {
+            CollectionsMarshal.AsSpan(m_items)[i].Clip = clip;
+            m_order[i] = m_order[i] with { Major = order };
+        }
+    }
 
     internal void Begin(Camera? camera)
     {

@@ -79,10 +79,15 @@ public static class Drawing
         }
     }
 
+    // What stands in a screen canvas is added by that canvas, at its place in the hierarchy.
     private static bool IsSeen(Renderer renderer, DrawList list) =>
         renderer.SortingLayer == ESortingLayer.UI == (list.Camera == null)
         && list.ShowsLayer(renderer.SceneObject.Layer)
-        && (renderer.LodGroup == null || (renderer.LodLevels >> renderer.LodGroup.LevelFor(list.Camera) & 1) != 0)
+        && IsInSight(renderer, list)
+        && !Canvases.IsOnScreenCanvas(renderer.Transform);
+
+    internal static bool IsInSight(Renderer renderer, DrawList list) =>
+        (renderer.LodGroup == null || (renderer.LodLevels >> renderer.LodGroup.LevelFor(list.Camera) & 1) != 0)
         && (!renderer.IsCulled || list.Sees(renderer.Bounds));
 
     [StartHook(EStartPhase.ENGINE)]

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine;
 
 /// <summary>A named node of the scene: a transform and the components attached to it.</summary>
@@ -36,6 +38,9 @@ public sealed partial class SceneObject
     public bool IsTemplate { get; private init; }
 
     public IReadOnlyList<Component> Components => m_components;
+
+    /// <summary>For walks that must not allocate; valid only until a component is added or removed.</summary>
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(m_components);
 
     public static SceneObject Template(string name, Transform? transform = null) =>
         new(name, null, transform) { IsTemplate = true, ActiveInHierarchy = false };

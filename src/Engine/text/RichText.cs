@@ -99,9 +99,7 @@ internal static class RichText
             return named.HasValue;
         }
         bits = digits.Length == 6 ? bits << 8 | byte.MaxValue : bits;
-        color = new Color(Channel(bits >> 24), Channel(bits >> 16), Channel(bits >> 8), Channel(bits));
+        color = Color.FromBytes((byte)(bits >> 24), (byte)(bits >> 16), (byte)(bits >> 8), (byte)bits);
         return true;
     }
-
-    private static float Channel(uint bits) => (byte)bits / (float)byte.MaxValue;
 }

@@ -27,6 +27,12 @@ internal sealed class CanvasDrawer : IDrawSource
         {
             m_painters.Add(list, m_painter = new Painter());
         }
+        if (list.Camera == null)
+        {
+            // The overlay is the first thing described in a frame.
+            Atlas.Trim();
+            Layout.UpdateAll();
+        }
         m_list = list;
         m_painter.Begin(list);
         Canvases.CollectLayers(m_layers, list.Camera);

@@ -60,7 +60,7 @@ public sealed partial class Painter
 
     internal void BeginLayer(int order, bool testsDepth, Vector3 position)
     {
-        // Screen canvases arrive sorted, so they can go on filling one batch; in the world the order sorts them among effects.
+        // Canvases arrive sorted, so those of one order can go on filling the same batch.
         m_open = order == m_order ? m_open : null;
         (m_order, m_testsDepth, m_sortPosition) = (order, testsDepth, position);
     }
@@ -96,7 +96,7 @@ public sealed partial class Painter
             }
             m_open = m_batches[m_usedBatches++];
             m_open.Begin(state);
-            m_list.AddBatch(m_open, m_testsDepth ? ESortingLayer.DEFAULT : ESortingLayer.UI, m_order, m_sortPosition);
+            m_list.AddBatch(m_open, m_testsDepth ? ESortingLayer.DEFAULT : ESortingLayer.UI, m_order, m_sortPosition, Clip);
         }
         return m_open;
     }

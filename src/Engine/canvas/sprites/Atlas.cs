@@ -36,7 +36,7 @@ internal static class Atlas
         }
     }
 
-    [StartHook]
+    [StartHook(EStartPhase.ENGINE)]
     private static void Clear()
     {
         s_pages.ForEach(page => page.Texture.Destroy());

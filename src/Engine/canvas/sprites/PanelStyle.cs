@@ -6,7 +6,7 @@ namespace Engine;
 public sealed record PanelStyle
 {
     /// <summary>The dark violet of the interface's outlines. The canvas shader holds the same value.</summary>
-    public static readonly Color INK = new(0x2B / 255f, 0x21 / 255f, 0x44 / 255f, 1);
+    public static readonly Color INK = Color.Rgb(0x2B2144);
 
     private const float STRETCHED_MIDDLE = 4;
     private const float LIP_BRIGHTNESS = 0.76f;
@@ -49,7 +49,7 @@ public sealed record PanelStyle
     private void Paint(SKCanvas canvas, Vector2 size)
     {
         Color fill = Fill ?? (IsTintMap ? new Color(1, 0, 0, 1) : new Color(1, 1, 1, 1));
-        Color lip = LipColor ?? new Color(fill.R * LIP_BRIGHTNESS, fill.G * LIP_BRIGHTNESS, fill.B * LIP_BRIGHTNESS, fill.A);
+        Color lip = LipColor ?? fill.Shade(LIP_BRIGHTNESS);
         Color outline = OutlineColor ?? (IsTintMap ? new Color(0, 0, 1, 1) : INK);
         Color gloss = IsTintMap ? new Color(0, 1, 0, GlossAlpha) : new Color(1, 1, 1, GlossAlpha);
 
