@@ -80,7 +80,7 @@ public sealed class AvoidanceAgent : Component
             if (other != this && (other.Layer & CollidesWith) != 0)
             {
                 Vector3 closing = other.Locked ? velocity : velocity - other.Velocity with { Y = 0f };
-                float room = (Radius + other.Radius) * PERSONAL_SPACE;
+                float room = (Radius + other.Radius) * (other.Locked ? 1f : PERSONAL_SPACE);
                 soonest = MathF.Min(soonest, TimeToBump(Flat.Offset(position, other.Transform.Position), closing, room));
             }
         }

@@ -1,42 +1,80 @@
 namespace Engine;
 
-/// <summary>The cells that, for one search, are taken by other walkers standing still.</summary>
+/// <summary>The cells that one search must keep out of: taken by walkers standing still, or too tight for this walker.</summary>
 internal sealed class CrowdMap(GridGraph graph)
 {
-    private const float SEARCH_MARGIN = 4f;
+    private const float SEARCH_MARGIN = 5f;
     private const float STANDING_SPEED = 0.5f;
     private const float SAME_SPOT = 0.3f;
 
+    // A gap a little too narrow still counts: walkers give way to each other, and cells are coarse.
+    private const float SQUEEZE = 0.9f;
+
     private readonly int[] m_markedIn = new int[graph.Nodes.Length];
     private int m_search;
+
+    /// <summary>Whether no other walker is holding its ground nearby.</summary>
+    public bool IsEmpty { get; private set; }
+
+    /// <summary>How far from the goal the walker will touch whoever stands on it; 0 when no one does.</summary>
+    public float TouchDistance { get; private set; }
 
     public bool IsTaken(int cell) => m_markedIn[cell] == m_search;
 
     public void Mark(Vector3 start, Vector3 goal, float walkerRadius, LayerMask layers)
     {
         m_search++;
-        var margin = new Vector3(SEARCH_MARGIN);
-        foreach (Collider other in Physics.Near(Vector3.Min(start, goal) - margin, Vector3.Max(start, goal) + margin, layers))
+        IsEmpty = true;
+        TouchDistance = 0f;
+        Vector3 min = Vector3.Min(start, goal) - new Vector3(SEARCH_MARGIN);
+        Vector3 max = Vector3.Max(start, goal) + new Vector3(SEARCH_MARGIN);
+        CellRect area = graph.CellsIn(min, max);
+        foreach (Collider other in Physics.Near(min, max, layers))
         {
-            // Neither the walker itself nor whoever it is walking to is in the way.
             Vector3 center = other.Hull.Center;
-            if (Flat.Distance(center, start) < SAME_SPOT || Flat.Distance(center, goal) < SAME_SPOT
-                || other.SceneObject.GetInParent<Rigidbody>()?.Velocity.Length() > STANDING_SPEED)
+            float touchDistance = other.Hull.Extents.X + walkerRadius;
+            if (Flat.Distance(center, start) < SAME_SPOT)
             {
                 continue;
             }
-            MarkDisc(center, other.Hull.Extents.X + walkerRadius);
+            if (Flat.Distance(center, goal) < SAME_SPOT)
+            {
+                TouchDistance = touchDistance;
+            }
+            else if (other.GetInParent<PathAgent>() is { } agent && agent.DesiredVelocity.Length() < STANDING_SPEED)
+            {
+                MarkAround(other.Hull, touchDistance * SQUEEZE - other.Hull.Extents.X, area);
+                IsEmpty &= agent.CanMove;
+            }
+        }
+
+        // Walkers who are all just waiting for each other would wait for ever.
+        if (IsEmpty)
+        {
+            m_search++;
+        }
+
+        if (walkerRadius > graph.Clearance)
+        {
+            foreach (Collider obstacle in Physics.Near(min, max, graph.ObstacleLayers))
+            {
+                if (!obstacle.IsTrigger)
+                {
+                    MarkAround(obstacle.Hull, walkerRadius, area);
+                }
+            }
         }
     }
 
-    private void MarkDisc(Vector3 center, float radius)
+    private void MarkAround(in Hull hull, float distance, CellRect area)
     {
-        CellRect cells = graph.CellsIn(center - new Vector3(radius), center + new Vector3(radius));
+        Vector3 reach = hull.Extents + new Vector3(distance);
+        CellRect cells = graph.CellsIn(hull.Center - reach, hull.Center + reach).CutTo(area);
         for (int z = cells.MinZ; z < cells.MaxZ; z++)
         {
             for (int x = cells.MinX; x < cells.MaxX; x++)
             {
-                if (Flat.Distance(graph.CellCenter(x, z), center) < radius)
+                if (Hull.Sphere(graph.CellCenter(x, z) with { Y = hull.Center.Y }, distance).Penetration(hull, out _) > 0f)
                 {
                     m_markedIn[z * graph.Width + x] = m_search;
                 }

@@ -58,6 +58,9 @@ public sealed class GridGraph(int width, int depth, float cellSize)
         return IsWalkable((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Z));
     }
 
+    public bool IsOverGround(Vector3 point) =>
+        IsWalkable(point) || Physics.CheckSphere(point with { Y = Center.Y }, GROUND_PROBE_RADIUS, GroundLayers);
+
     public void Scan() => Scan(Area);
 
     public void Scan(CellRect cells)
@@ -81,7 +84,8 @@ public sealed class GridGraph(int width, int depth, float cellSize)
             }
         }
         Paint(cells, GroundLayers, Hull.Capsule(Vector3.Zero, GROUND_PROBE_RADIUS, GROUND_PROBE_HEIGHT), walkable: true);
-        Paint(cells, ObstacleLayers, Hull.Capsule(Vector3.UnitY * (WALKER_HEIGHT * 0.5f), Clearance, WALKER_HEIGHT), walkable: false);
+        Hull walker = Hull.Capsule(Vector3.UnitY * (WALKER_HEIGHT * 0.5f), Clearance, WALKER_HEIGHT);
+        Paint(cells, ObstacleLayers, walker, walkable: false);
     }
 
     public void RecalculateConnections(CellRect cells)

@@ -1,71 +1,91 @@
 namespace Engine;
 
-/// <summary>A* over a grid, with the result pulled tight into a few corners.</summary>
+/// <summary>A* over a grid, with the result pulled tight into a few corners. Distances in here are in cells.</summary>
 internal sealed class GridSearch(GridGraph graph)
 {
     private const int NO_CELL = -1;
-    private const int MAX_EXPANDED_CELLS = 2500;
+    private const int MAX_EXPANDED_CELLS = 1200;
     private const int MAX_SNAP_CELLS = 6;
     private const int FIRST_DIAGONAL = 4;
     private const float DIAGONAL_COST = 1.4142135f;
-    private const float CROWD_COST_FACTOR = 6f;
-    private const float SIGHT_STEP_CELLS = 0.4f;
+    private const float HALF_CELL = 0.5f;
+    private const float SIGHT_STEP = 0.4f;
 
-    // Leaning towards the goal a little spares most of the cells of open ground for a barely longer path.
-    private const float GREED = 1.2f;
+    // A walker that stands shoulder to shoulder with others may cross their cells this far to get out.
+    private const float ESCAPE_DISTANCE = 1.5f;
+
+    // Leaning towards the goal spares most of the cells of open ground for a barely longer path.
+    private const float GREED = 1.4f;
 
     private readonly Visit[] m_visits = new Visit[graph.Nodes.Length];
     private readonly PriorityQueue<int, float> m_open = new(MAX_EXPANDED_CELLS);
     private readonly List<Vector3> m_trail = [];
     private int m_search;
+    private Vector3 m_goal;
 
     public CrowdMap Crowd { get; } = new(graph);
 
-    private record struct Visit(int Search, int From, float Cost, bool Closed);
+    private record struct Visit(int Search, int From, float Cost, float ToGoal, bool Closed);
 
-    public void Run(Vector3 start, Vector3 goal, List<Vector3> corners)
+    public void Run(Vector3 worldStart, Vector3 worldGoal, List<Vector3> corners)
     {
-        int first = NearestWalkable(start);
-        int last = NearestWalkable(goal);
-        if (first == NO_CELL || last == NO_CELL || InSight(start, goal))
+        Vector3 start = graph.WorldToGrid(worldStart) with { Y = 0f };
+        m_goal = graph.WorldToGrid(worldGoal) with { Y = 0f };
+        float touch = Crowd.TouchDistance / graph.CellSize;
+        float distance = Vector3.Distance(start, m_goal);
+        if (distance <= touch || InSight(start, Vector3.Lerp(m_goal, start, touch / distance)))
         {
-            corners.Add(goal);
+            corners.Add(worldGoal);
             return;
         }
 
-        int reached = Explore(first, last);
-        m_trail.Clear();
-        if (reached == last)
+        int first = NearestCell(start, 0f, mayBeTaken: true, out _);
+        int last = NearestCell(m_goal, touch - HALF_CELL, mayBeTaken: false, out float nearestRoom);
+        if (first == NO_CELL || last == NO_CELL)
         {
-            m_trail.Add(goal);
+            corners.Add(worldGoal);
+            return;
         }
-        for (int cell = reached; cell != NO_CELL; cell = m_visits[cell].From)
+
+        // With no room left beside the goal, the walker waits in the second row instead of pushing.
+        bool mustWait = !Crowd.IsEmpty && nearestRoom > touch + HALF_CELL * DIAGONAL_COST;
+        float closeEnough = MathF.Max(touch + HALF_CELL, nearestRoom + (mustWait ? 1f : 0f));
+        int reached = Explore(first, closeEnough);
+        m_trail.Clear();
+        for (int cell = reached; cell != first; cell = m_visits[cell].From)
         {
             m_trail.Add(CenterOf(cell));
         }
+        PullTight(start, corners);
+        if (!mustWait && m_visits[reached].ToGoal <= closeEnough)
+        {
+            corners.Add(worldGoal);
+        }
+    }
 
-        // The trail runs from the goal back to the start, whose own cell is never worth a corner.
-        Vector3 from = start;
-        for (int next = Math.Max(0, m_trail.Count - 2); next >= 0; next--)
+    /// <summary>Keeps only the cells of the trail, which runs backwards, where the way turns round something.</summary>
+    private void PullTight(Vector3 from, List<Vector3> corners)
+    {
+        for (int next = m_trail.Count - 1; next >= 0; next--)
         {
             if (next == 0 || !InSight(from, m_trail[next - 1]))
             {
                 from = m_trail[next];
-                corners.Add(from);
+                corners.Add(graph.GridToWorld(from));
             }
         }
     }
 
-    /// <summary>Returns the goal, or else the visited cell that lies closest to it.</summary>
-    private int Explore(int start, int goal)
+    /// <summary>Returns a cell close enough to the goal, or else the closest of those visited.</summary>
+    private int Explore(int start, float closeEnough)
     {
         m_search++;
         m_open.Clear();
-        m_visits[start] = new Visit(m_search, NO_CELL, 0f, false);
+        m_visits[start] = new Visit(m_search, NO_CELL, 0f, Vector3.Distance(CenterOf(start), m_goal), false);
         m_open.Enqueue(start, 0f);
         int closest = start;
-        float closestDistance = float.MaxValue;
-        for (int expanded = 0; expanded < MAX_EXPANDED_CELLS && closest != goal && m_open.TryDequeue(out int cell, out _);)
+        int expanded = 0;
+        while (expanded < MAX_EXPANDED_CELLS && m_visits[closest].ToGoal > closeEnough && m_open.TryDequeue(out int cell, out _))
         {
             if (m_visits[cell].Closed)
             {
@@ -73,58 +93,47 @@ internal sealed class GridSearch(GridGraph graph)
             }
             m_visits[cell].Closed = true;
             expanded++;
-            float distance = Distance(cell, goal);
-            if (distance < closestDistance)
+            if (m_visits[cell].ToGoal < m_visits[closest].ToGoal && !Crowd.IsTaken(cell))
             {
-                (closest, closestDistance) = (cell, distance);
+                closest = cell;
             }
-            OpenNeighbours(cell, goal);
+            OpenNeighbours(cell);
         }
         return closest;
     }
 
-    private void OpenNeighbours(int cell, int goal)
+    private void OpenNeighbours(int cell)
     {
         int connections = graph.Nodes[cell].Connections;
+        Vector3 center = CenterOf(cell);
         for (int direction = 0; direction < GridGraph.StepX.Length; direction++)
         {
-            if ((connections & 1 << direction) == 0)
+            (int stepX, int stepZ) = (GridGraph.StepX[direction], GridGraph.StepZ[direction]);
+            int next = cell + stepZ * graph.Width + stepX;
+            float cost = m_visits[cell].Cost + (direction < FIRST_DIAGONAL ? 1f : DIAGONAL_COST);
+            if ((connections & 1 << direction) == 0 || (cost > ESCAPE_DISTANCE && Crowd.IsTaken(next)))
             {
                 continue;
             }
-            int next = cell + GridGraph.StepZ[direction] * graph.Width + GridGraph.StepX[direction];
-            float step = direction < FIRST_DIAGONAL ? 1f : DIAGONAL_COST;
-            float cost = m_visits[cell].Cost + (Crowd.IsTaken(next) ? step * CROWD_COST_FACTOR : step);
             ref Visit visit = ref m_visits[next];
             if (visit.Search != m_search || (!visit.Closed && cost < visit.Cost))
             {
-                visit = new Visit(m_search, cell, cost, false);
-                m_open.Enqueue(next, cost + Distance(next, goal) * GREED);
+                visit = new Visit(m_search, cell, cost, Vector3.Distance(center + new Vector3(stepX, 0f, stepZ), m_goal), false);
+                m_open.Enqueue(next, cost + visit.ToGoal * GREED);
             }
         }
     }
 
-    private float Distance(int a, int b)
-    {
-        (int az, int ax) = Math.DivRem(a, graph.Width);
-        (int bz, int bx) = Math.DivRem(b, graph.Width);
-        return new Vector2(ax - bx, az - bz).Length();
-    }
-
-    private Vector3 CenterOf(int cell) => graph.CellCenter(cell % graph.Width, cell / graph.Width);
-
-    /// <summary>Whether the line is free, leaving aside the cells of its two ends.</summary>
+    /// <summary>Whether the line is free, leaving aside the cell that it starts in.</summary>
     private bool InSight(Vector3 from, Vector3 to)
     {
-        Vector3 a = graph.WorldToGrid(from);
-        Vector3 b = graph.WorldToGrid(to);
-        (int, int) firstCell = CellAt(a);
-        (int, int) lastCell = CellAt(b);
-        int steps = (int)(Flat.Distance(a, b) / SIGHT_STEP_CELLS) + 1;
-        for (int i = 1; i < steps; i++)
+        (int, int) firstCell = CellAt(from);
+        int steps = (int)(Vector3.Distance(from, to) / SIGHT_STEP) + 1;
+        Vector3 step = (to - from) / steps;
+        for (int i = 1; i <= steps; i++)
         {
-            (int x, int z) = CellAt(a + (b - a) * ((float)i / steps));
-            if ((x, z) != firstCell && (x, z) != lastCell && (!graph.IsWalkable(x, z) || Crowd.IsTaken(z * graph.Width + x)))
+            (int x, int z) = CellAt(from + step * i);
+            if ((x, z) != firstCell && (!graph.IsWalkable(x, z) || Crowd.IsTaken(z * graph.Width + x)))
             {
                 return false;
             }
@@ -132,22 +141,19 @@ internal sealed class GridSearch(GridGraph graph)
         return true;
     }
 
-    private int NearestWalkable(Vector3 point)
+    private int NearestCell(Vector3 point, float minDistance, bool mayBeTaken, out float least)
     {
-        Vector3 inGrid = graph.WorldToGrid(point);
-        (int cellX, int cellZ) = CellAt(inGrid);
-        if (graph.IsWalkable(cellX, cellZ))
-        {
-            return cellZ * graph.Width + cellX;
-        }
+        (int cellX, int cellZ) = CellAt(point);
+        int range = MAX_SNAP_CELLS + (int)minDistance;
         int nearest = NO_CELL;
-        float least = float.MaxValue;
-        for (int z = cellZ - MAX_SNAP_CELLS; z <= cellZ + MAX_SNAP_CELLS; z++)
+        least = float.MaxValue;
+        for (int z = cellZ - range; z <= cellZ + range; z++)
         {
-            for (int x = cellX - MAX_SNAP_CELLS; x <= cellX + MAX_SNAP_CELLS; x++)
+            for (int x = cellX - range; x <= cellX + range; x++)
             {
-                float distance = Flat.Distance(inGrid, new Vector3(x + 0.5f, 0f, z + 0.5f));
-                if (distance < least && graph.IsWalkable(x, z))
+                float distance = Vector3.Distance(new Vector3(x + HALF_CELL, 0f, z + HALF_CELL), point);
+                if (distance < least && distance >= minDistance && graph.IsWalkable(x, z)
+                    && (mayBeTaken || !Crowd.IsTaken(z * graph.Width + x)))
                 {
                     (nearest, least) = (z * graph.Width + x, distance);
                 }
@@ -156,5 +162,7 @@ internal sealed class GridSearch(GridGraph graph)
         return nearest;
     }
 
-    private static (int X, int Z) CellAt(Vector3 inGrid) => ((int)MathF.Floor(inGrid.X), (int)MathF.Floor(inGrid.Z));
+    private Vector3 CenterOf(int cell) => new(cell % graph.Width + HALF_CELL, 0f, cell / graph.Width + HALF_CELL);
+
+    private static (int X, int Z) CellAt(Vector3 point) => ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Z));
 }

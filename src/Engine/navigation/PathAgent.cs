@@ -17,6 +17,7 @@ public sealed class PathAgent : Component
     private int m_nextCorner;
     private float m_timeSinceSearch;
     private bool m_searchRequested;
+    private bool m_isStranded;
 
     public float Radius { get; set; } = 0.5f;
     public float MaxSpeed { get; set; } = 4f;
@@ -45,6 +46,7 @@ public sealed class PathAgent : Component
     protected override void OnDisable()
     {
         m_corners.Clear();
+        SetStranded(false);
         DesiredVelocity = Vector3.Zero;
     }
 
@@ -54,6 +56,7 @@ public sealed class PathAgent : Component
         if (CanMove)
         {
             Vector3 position = m_body.Position;
+            SetStranded(Pathfinder.Active?.Graph?.IsOverGround(position) == false);
             RenewPath(position);
             Vector3 wanted = VelocityAlongPath(position);
             if (m_avoidance is { Enabled: true })
@@ -71,6 +74,16 @@ public sealed class PathAgent : Component
         m_body.Velocity = DesiredVelocity with { Y = m_body.Velocity.Y };
     }
 
+    /// <summary>An agent that was put off the ground would be kept out by the walls along its edge, so it passes them.</summary>
+    private void SetStranded(bool stranded)
+    {
+        if (stranded != m_isStranded)
+        {
+            m_isStranded = stranded;
+            m_body.DetectCollisions = !stranded;
+        }
+    }
+
     private void RenewPath(Vector3 position)
     {
         if (!m_searchRequested && !(CanSearch && m_timeSinceSearch >= REPATH_SECONDS))
@@ -82,7 +95,8 @@ public sealed class PathAgent : Component
         m_nextCorner = 0;
         if (Pathfinder.Active is { } pathfinder)
         {
-            pathfinder.FindPath(position, Destination, Radius, m_corners);
+            float girth = MathF.Max(Radius, m_body.Collider?.Hull.Extents.X ?? 0f);
+            pathfinder.FindPath(position, Destination, girth, m_corners);
             return;
         }
         m_corners.Clear();

@@ -13,7 +13,7 @@ public sealed class Pathfinder(GridGraph? graph) : Component
 
     public GridGraph? Graph { get; } = graph;
 
-    /// <summary>Colliders of these layers stand for walkers: paths bend round those that stand still, if there is room.</summary>
+    /// <summary>Colliders of these layers stand for walkers: paths go round those that stand still.</summary>
     public LayerMask WalkerLayers { get; init; }
 
     /// <summary>The item is stepped once a frame until it has finished, and forced to finish before any search.</summary>
@@ -92,7 +92,7 @@ public sealed class Pathfinder(GridGraph? graph) : Component
     {
         if (Graph is not null && (layerBit & (Graph.GroundLayers | Graph.ObstacleLayers).Value) != 0)
         {
-            m_changedArea = m_changedArea is var (oldMin, oldMax) ? (Vector3.Min(oldMin, min), Vector3.Max(oldMax, max)) : (min, max);
+            m_changedArea = m_changedArea is var (low, high) ? (Vector3.Min(low, min), Vector3.Max(high, max)) : (min, max);
         }
     }
 }

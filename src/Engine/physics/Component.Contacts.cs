@@ -2,14 +2,15 @@ namespace Engine;
 
 public abstract partial class Component
 {
-    /// <summary>Tells the enabled components beside a collider. An exit also reaches an object that has just been hidden.</summary>
+    /// <summary>Tells the enabled components beside a collider. An exit also reaches an object just hidden.</summary>
     internal static void SendContact(EContactEvent contactEvent, Collider receiver, Collider other)
     {
         IReadOnlyList<Component> components = receiver.SceneObject.Components;
         for (int i = 0; i < components.Count; i++)
         {
             Component component = components[i];
-            if (contactEvent == EContactEvent.TRIGGER_EXIT ? component.Enabled && component.IsCreated : component.IsActiveAndEnabled)
+            bool hearsExit = contactEvent == EContactEvent.TRIGGER_EXIT && component.Enabled && component.IsCreated;
+            if (component.IsActiveAndEnabled || hearsExit)
             {
                 component.RunContact(contactEvent, other);
             }

@@ -154,5 +154,5 @@ internal readonly struct Hull
     }
 
     private float ReachAlong(Vector3 axis) =>
-        MathF.Abs(Vector3.Dot(Right, axis)) * Core.X + MathF.Abs(axis.Y) * Core.Y + MathF.Abs(Vector3.Dot(Forward, axis)) * Core.Z;
+        Vector3.Dot(Core, Vector3.Abs(new Vector3(Vector3.Dot(Right, axis), axis.Y, Vector3.Dot(Forward, axis))));
 }

@@ -57,8 +57,9 @@ public static class Physics
         hit = default;
         float reach = MathF.Min(maxDistance, LONGEST_CAST);
         Vector3 end = ray.Origin + ray.Direction * reach;
-        var padding = new Vector3(radius);
-        foreach (Collider collider in Near(Vector3.Min(ray.Origin, end) - padding, Vector3.Max(ray.Origin, end) + padding, layers))
+        Vector3 min = Vector3.Min(ray.Origin, end) - new Vector3(radius);
+        Vector3 max = Vector3.Max(ray.Origin, end) + new Vector3(radius);
+        foreach (Collider collider in Near(min, max, layers))
         {
             if (collider.Hull.Cast(ray.Origin, ray.Direction, radius, reach, out float distance, out Vector3 normal))
             {

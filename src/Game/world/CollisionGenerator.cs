@@ -77,10 +77,14 @@ public sealed class CollisionGenerator : Component
                 int runEnd = line[column..].IndexOf(false);
                 int columns = runEnd < 0 ? width - column : runEnd;
                 int rows = 0;
-                while (row + rows < depth && left.Slice((row + rows) * width + column, columns) is var run && !run.Contains(false))
+                for (; row + rows < depth; rows++)
                 {
+                    Span<bool> run = left.Slice((row + rows) * width + column, columns);
+                    if (run.Contains(false))
+                    {
+                        break;
+                    }
                     run.Clear();
-                    rows++;
                 }
                 boxes.Add(new BoxPlacement((column, row), (columns, rows)));
             }

@@ -41,6 +41,33 @@ public sealed class NavigationTests : IDisposable
         AssertNear(walker.Destination, walker.Transform.Position, 0.1f);
     }
 
+    [Fact]
+    public void An_agent_put_beyond_the_coast_wall_comes_back_through_it()
+    {
+        Wall(20.75f, 0, 1.5f, 40);
+        var walker = Walker(Layers.MOB, 22.5f, 0, new(15, 0, 3));
+        walker.Require<Rigidbody>().FloorHeight = 0;
+
+        m_yard.Run(4);
+
+        AssertNear(walker.Destination, walker.Transform.Position, 0.1f);
+        Assert.True(walker.Require<Rigidbody>().DetectCollisions);
+    }
+
+    [Fact]
+    public void A_wide_agent_goes_round_a_gap_that_it_would_stick_in()
+    {
+        Wall(-1.8f, 0, 2, 1);
+        Wall(1.8f, 0, 2, 1);
+        var walker = Walker(Layers.MOB, 0, -4, new(0, 0, 4));
+        var body = walker.Require<SphereCollider>();
+        (body.Radius, body.Center) = (1, Vector3.UnitY);
+
+        m_yard.Run(5);
+
+        AssertNear(walker.Destination, walker.Transform.Position, 0.1f);
+    }
+
     [Theory]
     [InlineData(true, 8, true)]
     [InlineData(true, 4, false)]

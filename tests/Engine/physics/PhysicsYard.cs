@@ -41,7 +41,8 @@ public sealed class PhysicsYard : IDisposable
         Place(new CharacterController { Center = Vector3.UnitY }, Layers.PLAYER, new(x, 0, z));
 
     public static Rigidbody Ball(int layer, Vector3 position, float radius = 0.5f) =>
-        Place(new SphereCollider { Radius = radius, Center = Vector3.UnitY * radius }, layer, position).SceneObject.Add<Rigidbody>();
+        Place(new SphereCollider { Radius = radius, Center = Vector3.UnitY * radius }, layer, position)
+            .SceneObject.Add<Rigidbody>();
 
     public static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.01f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, found {actual}");
