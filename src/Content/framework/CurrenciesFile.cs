@@ -14,6 +14,7 @@ internal sealed record CurrenciesFile(CurrenciesFile.Entry Main, CurrenciesFile.
     private static GSoftCurrency Load(Entry entry)
     {
         var currency = new GSoftCurrency { AssetName = entry.Id, CurrencyName = entry.Id };
+        currency.Icons.CopyFrom(entry.Icons.ToDictionary(icon => icon.Key, icon => Sprite.Icon(icon.Value)));
         return SettingsAssets.Load(currency);
     }
 

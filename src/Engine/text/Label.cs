@@ -125,6 +125,9 @@ public sealed class Label : Graphic, ILayoutSource
 
     public float GetPreferredHeight(float width) => Measure(width).Y;
 
+    /// <summary>Lays the glyphs out now, which otherwise waits until they are drawn or measured.</summary>
+    public void ForceRebuild() => Fit();
+
     protected internal override void Draw(Painter painter)
     {
         float shrink = FittedFontSize / m_fontSize;

@@ -42,6 +42,22 @@ public sealed class TranslationTests
         game.ExpectError(error);
     }
 
+    [Fact]
+    public void A_label_shows_its_tags_translated()
+    {
+        using var game = TestGame.LaunchBare(setup: new() { Device = { Language = "French" } });
+        Load(TABLE);
+        var sign = new SceneObject("Sign", null, new RectTransform());
+        Label label = sign.Add<Label>();
+
+        var text = sign.Add(new TranslateText { Text = $"{TranslateText.GetI18nKey("hello")} - <i18n=\"bye\">" });
+        Assert.Equal("Bonjour - {bye}", label.Text);
+
+        text.Text = null;
+        text.Refresh(forceRedraw: true);
+        Assert.Equal("", label.Text);
+    }
+
     private static void Load(string? table)
     {
         SettingsAssets.Load(new I18nSettings

@@ -4,6 +4,7 @@ namespace Game;
 public abstract class GItem : SettingsAsset
 {
     public string Name = "";
+    public Sprite? Icon;
     public GCurrencyAmountList Worth = [];
     public int MaxQuantity = 1;
     public bool Consumable;
@@ -15,7 +16,7 @@ public abstract class GItem : SettingsAsset
 
     public abstract bool Use(int quantity);
 
-    public virtual object? GetPreviewObject() => null;
+    public virtual object? GetPreviewObject() => Icon;
 
     public string GetDisplayName() => I18n.GetString("item_name_" + Name);
 

@@ -3,6 +3,8 @@ namespace Game;
 /// <summary>A cosmetic skin: owned when the inventory holds it, worn when it is equipped.</summary>
 public sealed class SkinItem : GItem
 {
+    public Material? Material;
+
     /// <summary>The model that is worn.</summary>
     public SceneObject? Template;
     public bool CanBeRandomUnlocked;
@@ -21,5 +23,5 @@ public sealed class SkinItem : GItem
 
     public void UseContext() => Use(1);
 
-    public override object? GetPreviewObject() => Template ?? base.GetPreviewObject();
+    public override object? GetPreviewObject() => Template ?? Material ?? base.GetPreviewObject();
 }
