@@ -21,5 +21,6 @@ public static class GameScene
     public static void Build()
     {
         FrameworkScene.Build();
+        OverlayScene.Build();
     }
 }

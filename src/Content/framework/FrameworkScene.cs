@@ -19,5 +19,7 @@ public static class FrameworkScene
         framework.Add<SaveManager>();
         framework.Add<GameParametersManager>();
         framework.Add<SkinManager>();
+        framework.Add<ThemeManager>();
+        framework.Add<SlowmoManager>();
     }
 }

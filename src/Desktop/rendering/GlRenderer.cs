@@ -13,6 +13,7 @@ public sealed class GlRenderer : IRenderDevice, IDisposable
     private readonly GL m_gl;
     private readonly GlDevice m_device;
     private readonly GlScenePass m_pass;
+    private readonly GlDepthReader m_depthReader;
     private readonly DrawList m_list = new();
     private readonly DrawList m_overlay = new();
     private readonly Dictionary<(int Width, int Height), GlTarget> m_textureTargets = [];
@@ -25,6 +26,7 @@ public sealed class GlRenderer : IRenderDevice, IDisposable
         m_gl = GL.GetApi(getProcAddress);
         m_device = new GlDevice(m_gl);
         m_pass = new GlScenePass(m_device, new GlCanvasPass(m_device));
+        m_depthReader = new GlDepthReader(m_gl);
         m_textureFramebuffer = m_gl.GenFramebuffer();
         Drawing.Device = this;
     }
@@ -100,6 +102,7 @@ public sealed class GlRenderer : IRenderDevice, IDisposable
         m_smooth?.Dispose();
         m_picture?.Dispose();
         m_gl.DeleteFramebuffer(m_textureFramebuffer);
+        m_depthReader.Dispose();
         m_pass.Dispose();
         m_device.Dispose();
     }
@@ -141,6 +144,11 @@ public sealed class GlRenderer : IRenderDevice, IDisposable
                 Drawing.Describe(camera, m_list);
                 target.Bind();
                 m_pass.Draw(m_list, target.Width, target.Height, flipped: false);
+                if (camera.RendersDepthTexture)
+                {
+                    m_depthReader.Read(camera, target);
+                    target.Bind();
+                }
                 isBlank = false;
             }
         }

@@ -30,11 +30,11 @@ internal sealed class GlTarget : IDisposable
     }
 
     /// <summary>Copies the picture, averaging its samples if it has several.</summary>
-    public void CopyTo(uint framebuffer, int x = 0, int y = 0)
+    public void CopyTo(uint framebuffer, int x = 0, int y = 0, ClearBufferMask buffer = ClearBufferMask.ColorBufferBit)
     {
         m_gl.BindFramebuffer(GLEnum.ReadFramebuffer, Handle);
         m_gl.BindFramebuffer(GLEnum.DrawFramebuffer, framebuffer);
-        m_gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        m_gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, buffer, GLEnum.Nearest);
     }
 
     public void Dispose()

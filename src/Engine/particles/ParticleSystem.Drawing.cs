@@ -41,7 +41,9 @@ public sealed partial class ParticleSystem
             _ => Maths.Compose(Transform.Position, Quaternion.Identity, new Vector3(scale)),
         };
 
-        list.BeginQuads(this, SharedMaterial, Transform.Position);
+        // What lies on the ground is sorted as if a step farther off, so that it stays under the effect's other layers.
+        float setBack = Settings.Facing == EParticleFacing.GROUND ? 1 : 0;
+        list.BeginQuads(this, SharedMaterial, Transform.Position + list.CameraForward * setBack);
         foreach (ref readonly Particle particle in m_particles.AsSpan(0, m_count))
         {
             if (particle.RemainingLifetime > 0)

@@ -45,6 +45,19 @@ public sealed class Camera : Component
     public Color BackgroundColor { get; set; }
     public RenderTexture? TargetTexture { get; set; }
 
+    public bool RendersDepthTexture
+    {
+        get;
+        set
+        {
+            field = value;
+            DepthTexture = null;
+        }
+    }
+
+    /// <summary>Set by the device when asked for: the last frame on screen, from black at the near plane to white at the far.</summary>
+    [RunTime] public Texture? DepthTexture { get; set; }
+
     /// <summary>Cameras draw in ascending order of this; it is read when the camera is enabled.</summary>
     public int Order { get; set; }
 

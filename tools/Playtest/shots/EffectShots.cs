@@ -27,7 +27,7 @@ internal sealed class EffectShots : IShotSet
         }
     }
 
-    private static void BuildStage()
+    public static void BuildStage()
     {
         Transform camera = new SceneObject("Camera").Add<Camera>().Transform;
         camera.Rotation = Rotations.Euler(40, 0, 0);

@@ -129,7 +129,7 @@ internal sealed class CanvasDrawer : IDrawSource
         float density = m_list.Camera == null
             ? m_canvasScale * MathF.Max(MIN_DENSITY_SHARE, RoundUpToPowerOfTwo(pixelsPerUnit / m_canvasScale / MAX_MAGNIFICATION))
             : RoundUpToPowerOfTwo(pixelsPerUnit);
-        (m_painter.Alpha, m_painter.Clip, m_painter.Material) = (alpha, clip, graphic.Material);
+        (m_painter.Alpha, m_painter.Clip, m_painter.Material) = (alpha, clip, graphic.DrawnMaterial);
         m_painter.UseSpace(rect.LocalToWorld, pixelsPerUnit, density);
         graphic.Draw(m_painter);
     }
