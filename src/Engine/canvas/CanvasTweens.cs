@@ -19,10 +19,12 @@ public static class CanvasTweens
         Tweens.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, to, seconds, rect.SceneObject);
 
     public static Tween<float> TweenAnchoredX(this RectTransform rect, float to, float seconds) => Tweens.To(
-        () => rect.AnchoredPosition.X, x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x }, to, seconds, rect.SceneObject);
+        () => rect.AnchoredPosition.X, x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x },
+        to, seconds, rect.SceneObject);
 
     public static Tween<float> TweenAnchoredY(this RectTransform rect, float to, float seconds) => Tweens.To(
-        () => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y }, to, seconds, rect.SceneObject);
+        () => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y },
+        to, seconds, rect.SceneObject);
 
     public static Tween<Vector2> TweenSizeDelta(this RectTransform rect, Vector2 to, float seconds) =>
         Tweens.To(() => rect.SizeDelta, value => rect.SizeDelta = value, to, seconds, rect.SceneObject);

@@ -56,7 +56,7 @@ internal static class Canvases
         }
     }
 
-    /// <summary>Lists, bottom first, the shown canvases that are sorted on their own: those of the world or those of the screen.</summary>
+    /// <summary>Lists, bottom first, the shown canvases of the world or of the screen that are sorted on their own.</summary>
     public static void CollectLayers(List<CanvasLayer> layers, Camera? worldCamera)
     {
         layers.Clear();
@@ -65,12 +65,11 @@ internal static class Canvases
             bool isLayer = canvas.ParentCanvas == null || (canvas.OverrideSorting && canvas.IsShown);
             if (isLayer && canvas.IsInWorld == (worldCamera != null))
             {
-                float distance = worldCamera == null ? 0 : Vector3.Distance(canvas.Transform.Position, worldCamera.Transform.Position);
+                float distance = (canvas.Transform.Position - worldCamera?.Transform.Position)?.Length() ?? 0;
                 layers.Add(new CanvasLayer(canvas, distance));
             }
         }
-        layers.Sort(static (a, b) =>
-            (a.Canvas.SortingOrder, -a.Distance, a.Canvas.Sequence).CompareTo((b.Canvas.SortingOrder, -b.Distance, b.Canvas.Sequence)));
+        layers.Sort(static (a, b) => a.SortKey.CompareTo(b.SortKey));
     }
 
     [StartHook(EStartPhase.ENGINE)]
@@ -83,4 +82,7 @@ internal static class Canvases
 }
 
 /// <summary>A canvas that is sorted on its own, with its distance from the camera.</summary>
-internal readonly record struct CanvasLayer(Canvas Canvas, float Distance);
+internal readonly record struct CanvasLayer(Canvas Canvas, float Distance)
+{
+    public (int, float, long) SortKey => (Canvas.SortingOrder, -Distance, Canvas.Sequence);
+}

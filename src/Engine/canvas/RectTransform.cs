@@ -125,7 +125,7 @@ public sealed partial class RectTransform : Transform
         corners[3] = TransformPoint(new Vector3(m_rect.XMax, m_rect.Y, 0));
     }
 
-    /// <summary>The point of its own space under a screen pixel; not a number when it is scaled to nothing or seen edge on.</summary>
+    /// <summary>The point of its own space under a screen pixel; not a number when it covers no area.</summary>
     public Vector2 ScreenToLocal(Vector2 pixel) => ScreenToLocal(pixel, DrawingCamera);
 
     public bool ContainsScreenPoint(Vector2 pixel) => m_rect.Contains(ScreenToLocal(pixel));

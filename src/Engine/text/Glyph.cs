@@ -17,7 +17,7 @@ internal sealed class Glyph(ushort id, float advance)
 
     public float Advance { get; } = advance;
 
-    /// <summary>The corners of the field from the pen on the baseline, in ems. Known once the region has been asked for.</summary>
+    /// <summary>The corners of the field from the pen on the baseline, in ems. Set with the region.</summary>
     public Vector2 Min { get; private set; }
     public Vector2 Max { get; private set; }
 

@@ -15,7 +15,7 @@ public sealed partial class Painter
         AddQuad(texture, rect.Min, rect.Max, new Vector2(uv.X, uv.YMax), new Vector2(uv.XMax, uv.Y));
     }
 
-    /// <summary>Stretches a sprite over a rectangle, keeping its border; with a window, only the part inside it is drawn.</summary>
+    /// <summary>Stretches a sprite over a rectangle, keeping its border; with a window, only what is inside it.</summary>
     public void DrawSprite(Sprite sprite, Rect rect, Color color, Rect? window = null)
     {
         if (rect.Width <= 0 || rect.Height <= 0)
@@ -35,7 +35,8 @@ public sealed partial class Painter
         Insets border = sprite.Border;
         float fit = MathF.Min(1, MathF.Min(rect.Width / border.Horizontal, rect.Height / border.Vertical));
         ReadOnlySpan<Vector2> cuts = [rect.Min, rect.Min + border.BottomLeft * fit, rect.Max - border.TopRight * fit, rect.Max];
-        ReadOnlySpan<Vector2> shares = [default, border.BottomLeft / sprite.Size, Vector2.One - border.TopRight / sprite.Size, Vector2.One];
+        ReadOnlySpan<Vector2> shares =
+            [default, border.BottomLeft / sprite.Size, Vector2.One - border.TopRight / sprite.Size, Vector2.One];
         for (int y = 0; y < 3; y++)
         {
             for (int x = 0; x < 3; x++)

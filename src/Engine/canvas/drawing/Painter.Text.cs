@@ -5,6 +5,9 @@ public sealed partial class Painter
     // The field needs a little room beyond the outline to fade out in.
     private const float MAX_OUTLINE_EMS = Glyph.SPREAD * 0.88f;
 
+    // A dark outline makes a letter look thinner, so the letter takes a little of it back.
+    private const float OUTLINED_WEIGHT_SHARE = 0.12f;
+
     private readonly TextBlock m_scratchText = new();
 
     /// <summary>Draws a rich text that nobody keeps, without allocating.</summary>
@@ -44,16 +47,20 @@ public sealed partial class Painter
             if (letter.Icon != null && !isOutline)
             {
                 Vector2 corner = pen + new Vector2(0, (Font.CAP_HEIGHT - TextBlock.ICON_SIZE) / 2 * size);
-                DrawSprite(letter.Icon, new Rect(corner, new Vector2(TextBlock.ICON_SIZE * size)), Color.White.WithAlpha(style.Color.A));
+                DrawSprite(letter.Icon, new Rect(corner, new Vector2(TextBlock.ICON_SIZE * size)),
+                    Color.White.WithAlpha(style.Color.A));
             }
             else if (letter.Glyph?.GetRegion() is { } region)
             {
-                float weight = (letter.IsBold ? TextBlock.BOLD_WEIGHT : 0) + (isOutline ? style.OutlineWidth / size : 0);
+                float outline = style.OutlineWidth / size;
+                float weight = (letter.IsBold ? TextBlock.BOLD_WEIGHT : 0)
+                    + (isOutline ? outline : MathF.Min(outline * OUTLINED_WEIGHT_SHARE, TextBlock.BOLD_WEIGHT));
                 var ink = new Vector2(
                     0.5f - MathF.Min(weight, MAX_OUTLINE_EMS) / (2 * Glyph.SPREAD), 2 * Glyph.SPREAD * size * PixelsPerUnit);
                 Color? own = isOutline ? style.OutlineColor : letter.Color;
                 SetBrush(frame, own is { } color ? color.WithAlpha(color.A * style.Color.A) : style.Color, ink);
-                AddQuad(region.Texture, pen + letter.Glyph.Min * size, pen + letter.Glyph.Max * size, region.UvBottomLeft, region.UvTopRight);
+                AddQuad(region.Texture, pen + letter.Glyph.Min * size, pen + letter.Glyph.Max * size,
+                    region.UvBottomLeft, region.UvTopRight);
             }
         }
     }

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Turns sprites, textures and texts into batched quads. Rectangles have y upwards, in the space of <see cref="Matrix"/>.</summary>
+/// <summary>Turns sprites, textures and texts into batched quads. Rectangles are in its current space, y upwards.</summary>
 public sealed partial class Painter
 {
     private readonly List<CanvasBatch> m_batches = [];
@@ -20,7 +20,7 @@ public sealed partial class Painter
     {
     }
 
-    /// <summary>Raised after every canvas has been drawn, with the painter set to screen pixels. Never without a window.</summary>
+    /// <summary>Raised after the last canvas, with the painter set to screen pixels. Never without a window.</summary>
     public static event Action<Painter>? DrawOnTop;
 
     public Matrix4x4 Matrix { get; private set; }
@@ -110,6 +110,6 @@ public sealed partial class Painter
         AddVertex(batch, new Vector2(max.X, min.Y), new Vector2(uvMax.X, uvMin.Y));
     }
 
-    private void AddVertex(CanvasBatch batch, Vector2 point, Vector2 uv) => batch.Add(
-        new CanvasVertex(Vector3.Transform(new Vector3(point, 0), Matrix), uv, m_color, (point - m_frame.Min) / m_frame.Size, m_ink));
+    private void AddVertex(CanvasBatch batch, Vector2 point, Vector2 uv) => batch.Add(new CanvasVertex(
+        Vector3.Transform(new Vector3(point, 0), Matrix), uv, m_color, (point - m_frame.Min) / m_frame.Size, m_ink));
 }

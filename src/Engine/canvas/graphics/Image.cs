@@ -49,7 +49,8 @@ public class Image : Graphic
         }
         else
         {
-            Vector2 size = rect.Size * (FillMethod == EFillMethod.VERTICAL ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1));
+            Vector2 size = rect.Size;
+            size[FillMethod == EFillMethod.VERTICAL ? 1 : 0] *= FillAmount;
             var filled = new Rect(FillReversed ? rect.Max - size : rect.Min, size);
             painter.DrawSprite(sprite, FillMethod == EFillMethod.BAR ? filled : rect, Color, filled);
         }

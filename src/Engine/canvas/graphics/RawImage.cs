@@ -15,7 +15,8 @@ public sealed class RawImage : Graphic
         if (Texture is { IsAlive: true } texture)
         {
             Vector2 size = new Vector2(texture.Width, texture.Height) * UvRect.Size;
-            painter.DrawTexture(texture, PreserveAspect ? Painter.Fit(RectTransform.Rect, size) : RectTransform.Rect, UvRect, Color);
+            Rect rect = PreserveAspect ? Painter.Fit(RectTransform.Rect, size) : RectTransform.Rect;
+            painter.DrawTexture(texture, rect, UvRect, Color);
         }
     }
 }

@@ -15,7 +15,8 @@ public sealed class GridLayout : LayoutGroup
     /// <summary>Aligns a row that is not full on its own, instead of starting it in the first column.</summary>
     public bool AlignsLastRow { get; set => SetLayoutValue(ref field, value); }
 
-    public override float PreferredWidth => ColumnCount > 0 ? Extent(ColumnCount, 1).X + Padding.Horizontal : RectTransform.Size.X;
+    public override float PreferredWidth =>
+        ColumnCount > 0 ? Extent(ColumnCount, 1).X + Padding.Horizontal : RectTransform.Size.X;
 
     public override float GetPreferredHeight(float width) =>
         Extent(1, RowCount(CollectMembers().Count, ColumnsIn(width))).Y + Padding.Vertical;
@@ -29,7 +30,8 @@ public sealed class GridLayout : LayoutGroup
         {
             (int row, int column) = Math.DivRem(i, columns);
             int rowLength = AlignsLastRow ? Math.Min(columns, members.Count - row * columns) : columns;
-            PlaceMember(members[i], AlignedCorner(Extent(rowLength, rows)) + new Vector2(column, row) * (CellSize + Spacing), CellSize);
+            Vector2 corner = AlignedCorner(Extent(rowLength, rows)) + new Vector2(column, row) * (CellSize + Spacing);
+            PlaceMember(members[i], corner, CellSize);
         }
     }
 
@@ -39,5 +41,6 @@ public sealed class GridLayout : LayoutGroup
         ? ColumnCount
         : Math.Max(1, (int)((width - Padding.Horizontal + Spacing.X) / (CellSize.X + Spacing.X) + ROUNDING_SLACK));
 
-    private Vector2 Extent(int columns, int rows) => Vector2.Max(default, new Vector2(columns, rows) * (CellSize + Spacing) - Spacing);
+    private Vector2 Extent(int columns, int rows) =>
+        Vector2.Max(default, new Vector2(columns, rows) * (CellSize + Spacing) - Spacing);
 }

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>A component whose content asks for a size. Widths are settled first, as a text's height depends on its width.</summary>
+/// <summary>A component whose content asks for a size. Widths come first, as a text's height depends on them.</summary>
 public interface ILayoutSource
 {
     float PreferredWidth { get; }

@@ -71,7 +71,8 @@ public static class Layout
 
         foreach (Transform child in transform.Children)
         {
-            bool isPending = evenIfHidden || child is not RectTransform { IsLayoutPending: false };
+            bool isPending = evenIfHidden
+                || (child is not RectTransform { IsLayoutPending: false } && child.Get<Canvas>() is not { Enabled: false });
             if (isPending && child.SceneObject.ActiveSelf)
             {
                 Update(child, evenIfHidden);

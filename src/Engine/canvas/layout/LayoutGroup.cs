@@ -27,7 +27,8 @@ public abstract class LayoutGroup : CanvasComponent, ILayoutSource
         m_members.Clear();
         foreach (Transform child in Transform.Children)
         {
-            if (child is RectTransform rect && child.SceneObject.ActiveSelf && child.Get<LayoutElement>() is not { IgnoreLayout: true })
+            if (child is RectTransform rect && child.SceneObject.ActiveSelf
+                && child.Get<LayoutElement>() is not { IgnoreLayout: true })
             {
                 m_members.Add(rect);
             }

@@ -58,7 +58,8 @@ public abstract class LineLayout(bool isRow) : LayoutGroup
         foreach (RectTransform member in members)
         {
             float preferred = Layout.GetPreferredWidth(member);
-            bool takesColumnWidth = !isRow && float.IsFinite(room) && (StretchChildren || (preferred > room && member.Get<Label>() != null));
+            bool takesColumnWidth = !isRow && float.IsFinite(room)
+                && (StretchChildren || (preferred > room && member.Get<Label>() != null));
             m_sizes.Add(new Vector2(takesColumnWidth ? room : preferred, 0));
             rowWidth += preferred;
         }

@@ -6,7 +6,8 @@ public sealed class HitTester : Component
     private static readonly List<CanvasLayer> s_layers = [];
 
     /// <summary>The topmost graphic that catches a touch at this pixel.</summary>
-    internal static Graphic? Find(Vector2 pixel) => FindIn(null, pixel) ?? (Canvases.ScreenCamera is { } camera ? FindIn(camera, pixel) : null);
+    internal static Graphic? Find(Vector2 pixel) =>
+        FindIn(null, pixel) ?? (Canvases.ScreenCamera is { } camera ? FindIn(camera, pixel) : null);
 
     private static Graphic? FindIn(Camera? worldCamera, Vector2 pixel)
     {
@@ -14,14 +15,15 @@ public sealed class HitTester : Component
         for (int i = s_layers.Count - 1; i >= 0; i--)
         {
             Canvas canvas = s_layers[i].Canvas;
-            if (canvas.GetInParent<HitTester>() == null || !CanvasGroup.Combine(canvas.Transform.Parent).BlocksHits)
+            if (canvas.GetInParent<HitTester>() is not { Enabled: true }
+                || !CanvasGroup.Combine(canvas.Transform.Parent).BlocksHits)
             {
                 continue;
             }
 
             Camera? camera = canvas.DrawingCamera;
             bool isInFront = camera == null || camera.WorldToViewportPoint(canvas.Transform.Position).Z > 0;
-            if (isInFront && canvas.GetInParent<HitTester>()!.Enabled && Search(canvas.Transform, canvas, camera, pixel) is { } hit)
+            if (isInFront && Search(canvas.Transform, canvas, camera, pixel) is { } hit)
             {
                 return hit;
             }

@@ -94,7 +94,8 @@ public static class Pointers
 
         // A button keeps a press to itself, even if only something above it listens for presses.
         SceneObject? clicked = FindHandler<IPointerClickHandler>(hit);
-        SceneObject? pressed = Nearer(Nearer(FindHandler<IPointerDownHandler>(hit), FindHandler<IPointerUpHandler>(hit)), clicked);
+        SceneObject? listening = Nearer(FindHandler<IPointerDownHandler>(hit), FindHandler<IPointerUpHandler>(hit));
+        SceneObject? pressed = Nearer(listening, clicked);
         s_presses.Add(new Press(touch.FingerId, touch.Position, pressed, clicked, FindHandler<IDragHandler>(hit)));
         var pointer = new PointerEvent(touch.FingerId, touch.Position, Vector2.Zero, touch.Position);
         Send(pressed, pointer, static (IPointerDownHandler handler, PointerEvent e) => handler.OnPointerDown(e));
@@ -181,5 +182,6 @@ public static class Pointers
     }
 
     private readonly record struct Press(
-        int FingerId, Vector2 Position, SceneObject? Pressed, SceneObject? Clicked, SceneObject? Dragged, bool IsDragging = false);
+        int FingerId, Vector2 Position, SceneObject? Pressed, SceneObject? Clicked, SceneObject? Dragged,
+        bool IsDragging = false);
 }

@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Moves its content under a finger or the wheel, with inertia and springy ends, on unscaled time.</summary>
-/// <remarks>Its own rectangle is the window: give the object a <see cref="RectMask"/> and a graphic that catches touches.</remarks>
+/// <remarks>Its rectangle is the window: give it a <see cref="RectMask"/> and a graphic that catches touches.</remarks>
 public sealed class ScrollView : CanvasComponent, IDragHandler, IWheelHandler, IPointerDownHandler
 {
     private const float SPEED_KEPT_PER_SECOND = 0.08f;

@@ -35,7 +35,8 @@ internal sealed class AtlasPage
         int rowBytes = width * Texture.BYTES_PER_PIXEL;
         for (int row = 0; row < height; row++)
         {
-            pixels.Slice(row * rowBytes, rowBytes).CopyTo(Texture.Pixels.AsSpan(((y + row) * SIZE + x) * Texture.BYTES_PER_PIXEL));
+            int start = ((y + row) * SIZE + x) * Texture.BYTES_PER_PIXEL;
+            pixels.Slice(row * rowBytes, rowBytes).CopyTo(Texture.Pixels.AsSpan(start));
         }
         Texture.Apply(y, height);
         return new AtlasRegion(Texture, new Vector2(x, y + height) / SIZE, new Vector2(x + width, y) / SIZE);

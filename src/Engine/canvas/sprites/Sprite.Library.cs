@@ -10,7 +10,8 @@ public sealed partial class Sprite
     private static readonly Dictionary<string, Sprite> s_icons = [];
     private static readonly Dictionary<PanelStyle, Sprite> s_panels = [];
 
-    public static Sprite White { get; } = new("White", Vector2.One, canvas => canvas.Clear(SKColors.White)) { IsFullBleed = true };
+    public static Sprite White { get; } =
+        new("White", Vector2.One, canvas => canvas.Clear(SKColors.White)) { IsFullBleed = true };
 
     public static Sprite Disc { get; } = Ring(thickness: 1);
 
@@ -60,7 +61,8 @@ public sealed partial class Sprite
     /// <summary>A white ring whose thickness is a share of its radius.</summary>
     public static Sprite Ring(float thickness) => new("Ring", new Vector2(2), canvas =>
     {
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, IsStroke = thickness < 1, StrokeWidth = thickness };
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = thickness };
+        paint.IsStroke = thickness < 1;
         canvas.DrawCircle(1, 1, paint.IsStroke ? 1 - thickness / 2 : 1, paint);
     });
 

@@ -6,7 +6,8 @@ namespace Engine;
 /// <param name="paint">Draws in units of <paramref name="size"/>, from the top left with y downwards.</param>
 public sealed partial class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
 {
-    private const int MAX_PIXELS = 1024;
+    // Four of the largest fit a page of the atlas, gaps and all.
+    private const int MAX_PIXELS = 1000;
     private const int SMOOTH_PIXELS = 128;
 
     private readonly Dictionary<int, AtlasRegion> m_regionsByPixels = [];
@@ -20,7 +21,7 @@ public sealed partial class Sprite(string name, Vector2 size, Action<SKCanvas> p
     /// <summary>Set for a picture that reaches its sides, so that they do not fade when it is stretched.</summary>
     public bool IsFullBleed { get; init; }
 
-    /// <summary>Its channels are shares of tint (red), white (green) and ink (blue): only the first takes the image's colour.</summary>
+    /// <summary>Its channels are shares of tint (red), white (green) and ink (blue): only the first is tinted.</summary>
     internal bool IsTintMap { get; init; }
 
     /// <summary>Has no edges, so a small picture serves at any size.</summary>
