@@ -17,7 +17,8 @@ out vec4 oColor;
 
 const vec3 INK = vec3(43.0, 33.0, 68.0) / 255.0;
 const float SHINE_WIDTH = 0.16;
-const float MASK_OPEN_SIZE = 7.0;
+const float MASK_OPEN_SIZE = 4.0;
+const float MASK_READABLE_SIZE = 0.8;
 
 void main()
 {
@@ -40,8 +41,8 @@ void main()
     float reach = length((vLocal - 0.5) * vec2(uAspect, 1.0)) / length(0.5 * vec2(uAspect, 1.0));
     color *= edge(reach - mix(1.01, -0.01, _Progress), fwidth(reach));
 #elif defined(MASK_WIPE)
-    // The mask's shape is a hole that closes on the middle of the screen.
-    float size = MASK_OPEN_SIZE * (1.0 - _Progress) * (1.0 - _Progress);
+    // The mask's shape is a hole that closes on the middle of the screen: fast at first, then slowly enough to be read.
+    float size = (MASK_OPEN_SIZE * exp(-7.0 * _Progress) + MASK_READABLE_SIZE) * (1.0 - _Progress);
     vec2 uv = (vLocal - 0.5) * vec2(uAspect, -1.0) / max(size, 0.0001);
     float hole = max(abs(uv.x), abs(uv.y)) < 0.5 ? texture(_MaskTexture, uv + 0.5).a : 0.0;
     color *= (1.0 - edge(hole - 0.5, fwidth(hole))) * min(1.0, 10.0 * _Progress);

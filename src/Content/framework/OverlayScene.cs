@@ -1,6 +1,6 @@
 namespace Content;
 
-/// <summary>What lies outside every view: the joystick's ring under them all, and the cover of the transitions over them.</summary>
+/// <summary>The joystick's ring, which lies under every view, and the cover of the transitions, over them all.</summary>
 public static class OverlayScene
 {
     public const int JOYSTICK_ORDER = -100;
@@ -33,7 +33,11 @@ public static class OverlayScene
         face.OffsetMin = new Vector2(4, 8);
         face.OffsetMax = new Vector2(-4, -3);
 
-        ring.SceneObject.Add(new VirtualJoystickUI { m_joyStickHandleTransform = handle, m_joystickHandleSizePercent = HANDLE_SHARE });
+        ring.SceneObject.Add(new VirtualJoystickUI
+        {
+            m_joyStickHandleTransform = handle,
+            m_joystickHandleSizePercent = HANDLE_SHARE,
+        });
     }
 
     private static void BuildTransitionCover()

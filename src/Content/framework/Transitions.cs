@@ -28,7 +28,8 @@ public static class Transitions
     private static ScreenTransitionDefinition Masked(Texture mask, Color color) =>
         Make(EScreenTransitionType.MASK, color, 0.6f, 0.15f, 0.65f) with { OptionalMask = mask };
 
-    private static ScreenTransitionDefinition Make(EScreenTransitionType type, Color color, float cover, float stay, float lift) =>
+    private static ScreenTransitionDefinition Make(
+        EScreenTransitionType type, Color color, float cover, float stay, float lift) =>
         new() { TransitionType = type, BackgroundColor = color, DurationIn = cover, DurationStay = stay, DurationOut = lift };
 
     // A mask is a hole that closes on the middle of the screen, so the middle of its drawing must be filled.

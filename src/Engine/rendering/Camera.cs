@@ -55,7 +55,7 @@ public sealed class Camera : Component
         }
     }
 
-    /// <summary>Set by the device when asked for: the last frame on screen, from black at the near plane to white at the far.</summary>
+    /// <summary>Set by the device after each frame on screen: black at the near plane, white at the far one.</summary>
     [RunTime] public Texture? DepthTexture { get; set; }
 
     /// <summary>Cameras draw in ascending order of this; it is read when the camera is enabled.</summary>

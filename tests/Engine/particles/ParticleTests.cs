@@ -28,7 +28,8 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void A_system_that_slept_shows_the_same_as_one_read_every_frame()
     {
-        var settings = new ParticleSettings { Looping = true, Rate = 7, Count = 2, Velocity = Vector3.One, Gravity = 9, Drag = 2 };
+        ParticleSettings settings =
+            new() { Looping = true, Rate = 7, Count = 2, Velocity = Vector3.One, Gravity = 9, Drag = 2 };
         ParticleSystem watched = Make(settings);
         ParticleSystem asleep = Make(settings);
         watched.Play();

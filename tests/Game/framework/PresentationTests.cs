@@ -29,7 +29,8 @@ public sealed class PresentationTests : IDisposable
         })
         {
             m_game.Step(wait);
-            Assert.Equal((story, blocks, visible), (string.Join(' ', calls), Pointers.HitTest(Screen.Size / 2) != null, Cover.IsVisible));
+            bool isBlocked = Pointers.HitTest(Screen.Size / 2) != null;
+            Assert.Equal((story, blocks, visible), (string.Join(' ', calls), isBlocked, Cover.IsVisible));
         }
     }
 
@@ -76,7 +77,7 @@ public sealed class PresentationTests : IDisposable
     public void The_camera_blends_between_placements_and_an_interruption_makes_no_jump()
     {
         Camera camera = new SceneObject("Camera").Add<Camera>();
-        KCameraManager manager = camera.SceneObject.Add(new KCameraManager { m_camera = camera, m_startCameraHandler = At(0, 40) });
+        var manager = camera.SceneObject.Add(new KCameraManager { m_camera = camera, m_startCameraHandler = At(0, 40) });
 
         manager.SwitchToNewCamera(At(10, 60), 1, EasingType.LINEAR);
         m_game.Run(0.5f);
@@ -102,7 +103,8 @@ public sealed class PresentationTests : IDisposable
     [Fact]
     public void Hues_blend_the_short_way_round_and_blacks_and_greys_are_equal_whatever_their_hue()
     {
-        Assert.Equal(new ColorHSV(0.0625f, 0.5f, 1, 1), ColorUtil.LerpHSV(new ColorHSV(0.875f, 0, 1, 1), new ColorHSV(0.25f, 1, 1, 1), 0.5f));
+        ColorHSV halfway = ColorUtil.LerpHSV(new ColorHSV(0.875f, 0, 1, 1), new ColorHSV(0.25f, 1, 1, 1), 0.5f);
+        Assert.Equal(new ColorHSV(0.0625f, 0.5f, 1, 1), halfway);
         Assert.Equal(new Color(0, 1, 1), new ColorHSV(0.5f, 1, 1, 1).ToRGB());
         Assert.Equal(new Color32(200, 90, 130, 7), (Color32)(ColorHSV)new Color32(200, 90, 130, 7));
         Assert.Equal(new ColorHSV(0, 1, 1, 1), ColorUtil.EvaluateHSV(Gradient.Through(new Color(1, 0, 0), Color.White), 1));

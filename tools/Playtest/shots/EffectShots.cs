@@ -41,10 +41,13 @@ internal sealed class EffectShots : IShotSet
     private static void Film(string name, TestGame game, Studio studio, ContactSheet sheet)
     {
         EffectRecipe recipe = Effects.Recipe(name);
-        var stand = new SceneObject(name);
-        ParticleSystem effect = recipe.Interface
-            ? Effects.Attach(stand, name, new Vector3(Screen.Width, Screen.Height, 0) / 2, scale: 0.5f)
-            : Effects.Attach(stand, name);
+        SceneObject stand = recipe.Interface ? RectTransform.Create(name, null).SceneObject : new SceneObject(name);
+        if (recipe.Interface)
+        {
+            stand.Add<Canvas>();
+        }
+
+        ParticleSystem effect = Effects.Attach(stand, name, scale: recipe.Interface ? 0.5f : 1);
         effect.Play();
         effect.Emit(effect.Settings.Steered ? 3 : 0);
         game.Run(recipe.Looping ? 2 : 0);

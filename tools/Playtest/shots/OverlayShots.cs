@@ -1,6 +1,6 @@
 namespace Playtest;
 
-/// <summary>The joystick's ring, the ribbons and each screen transition as it closes and opens.</summary>
+/// <summary>The joystick's ring, the ribbons, a depth texture, and each screen transition as it closes and opens.</summary>
 internal sealed class OverlayShots : IShotSet
 {
     private const int FRAMES_OF_A_TRANSITION = 10;
@@ -17,6 +17,13 @@ internal sealed class OverlayShots : IShotSet
         game.MoveTouch(Screen.Size * new Vector2(0.56f, 0.23f));
         game.Step();
         studio.Capture("joystick-and-ribbons");
+
+        Camera camera = Camera.All[0];
+        camera.FarClip = 80;
+        camera.SceneObject.Add<DepthTexture>();
+        studio.Grab();
+        studio.Save("depth", camera.DepthTexture!);
+        camera.Require<DepthTexture>().Enabled = false;
 
         var sheet = new ContactSheet(FRAMES_OF_A_TRANSITION, SHEET_SCALE);
         Film(nameof(Transitions.Fade), Transitions.Fade);

@@ -19,11 +19,11 @@ public static class TransformTweens
     public static Tween<float> TweenY(this Transform t, float to, float seconds) =>
         Tweens.To(() => t.Position.Y, value => t.Position = t.Position with { Y = value }, to, seconds, t.SceneObject);
 
-    public static Tween<float> TweenLocalX(this Transform t, float to, float seconds) =>
-        Tweens.To(() => t.LocalPosition.X, value => t.LocalPosition = t.LocalPosition with { X = value }, to, seconds, t.SceneObject);
+    public static Tween<float> TweenLocalX(this Transform t, float to, float seconds) => Tweens.To(
+        () => t.LocalPosition.X, value => t.LocalPosition = t.LocalPosition with { X = value }, to, seconds, t.SceneObject);
 
-    public static Tween<float> TweenLocalY(this Transform t, float to, float seconds) =>
-        Tweens.To(() => t.LocalPosition.Y, value => t.LocalPosition = t.LocalPosition with { Y = value }, to, seconds, t.SceneObject);
+    public static Tween<float> TweenLocalY(this Transform t, float to, float seconds) => Tweens.To(
+        () => t.LocalPosition.Y, value => t.LocalPosition = t.LocalPosition with { Y = value }, to, seconds, t.SceneObject);
 
     public static Tween<Quaternion> TweenRotation(this Transform t, Quaternion to, float seconds) =>
         Tweens.To(() => t.Rotation, value => t.Rotation = value, to, seconds, t.SceneObject);
@@ -41,7 +41,8 @@ public static class TransformTweens
     /// <summary>Hops to a world position in arcs of the given height.</summary>
     public static Tween<Vector3> TweenJump(this Transform t, Vector3 to, float height, float seconds, int jumps = 1)
     {
-        return new Tween<Vector3>(t.SceneObject, () => t.Position, value => t.Position = value, to, seconds, Arc).Ease(Curve.Linear);
+        return new Tween<Vector3>(t.SceneObject, () => t.Position, value => t.Position = value, to, seconds, Arc)
+            .Ease(Curve.Linear);
 
         Vector3 Arc(Vector3 start, Vector3 end, float progress)
         {
@@ -71,7 +72,8 @@ public static class TransformTweens
     public static Tween<Vector3> ShakePosition(
         this Transform t, float strength, float seconds, int vibrato = VIBRATO, float randomness = 90) =>
         Tweens.Shake(
-            () => t.LocalPosition, value => t.LocalPosition = value, new Vector3(strength), seconds, vibrato, randomness, t.SceneObject);
+            () => t.LocalPosition, value => t.LocalPosition = value, new Vector3(strength), seconds, vibrato, randomness,
+            t.SceneObject);
 
     public static void KillTweens(this Transform t) => t.SceneObject.KillTweens();
 

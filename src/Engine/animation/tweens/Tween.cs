@@ -103,7 +103,7 @@ public abstract class Tween
         if (!m_started)
         {
             m_started = true;
-            m_onStart?.Invoke();
+            Call(m_onStart);
         }
 
         bool ends = m_loops != FOREVER && time >= (double)Duration * m_loops;
@@ -123,13 +123,13 @@ public abstract class Tween
 
         if (run == m_run)
         {
-            m_onUpdate?.Invoke();
+            Call(m_onUpdate);
         }
 
         if (ends && run == m_run)
         {
             Kill();
-            m_onComplete?.Invoke();
+            Call(m_onComplete);
         }
     }
 
@@ -140,5 +140,18 @@ public abstract class Tween
 
     private protected virtual void BeginLoop()
     {
+    }
+
+    // The tween goes on past a failed callback, or a screen transition could stay shut for good.
+    private static void Call(Action? callback)
+    {
+        try
+        {
+            callback?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
     }
 }

@@ -45,7 +45,8 @@ public static class Tweens
     /// <param name="vibrato">Throws a second.</param>
     /// <param name="randomness">Degrees by which a throw may stray from straight back.</param>
     public static Tween<Vector3> Shake(
-        Func<Vector3> get, Action<Vector3> set, Vector3 strength, float seconds, int vibrato, float randomness, SceneObject? owner)
+        Func<Vector3> get, Action<Vector3> set, Vector3 strength, float seconds, int vibrato, float randomness,
+        SceneObject? owner)
     {
         int throws = Math.Max(Engine.Punch.MIN_SWINGS, (int)(vibrato * seconds));
         var offsets = new Vector3[throws + 1];
@@ -62,7 +63,8 @@ public static class Tweens
         Vector3 Thrown(Vector3 rest, Vector3 reach, float progress)
         {
             int index = Math.Clamp((int)(progress * throws), 0, throws - 1);
-            return rest + reach * Vector3.Lerp(offsets[index], offsets[index + 1], Curve.QuadOut.Evaluate(progress * throws - index));
+            float eased = Curve.QuadOut.Evaluate(progress * throws - index);
+            return rest + reach * Vector3.Lerp(offsets[index], offsets[index + 1], eased);
         }
     }
 
@@ -109,12 +111,7 @@ public static class Tweens
         catch (Exception exception)
         {
             Log.Exception(exception);
-
-            // A sequence goes on past a failed call, or a screen transition could stay shut for good.
-            if (tween is not Sequence)
-            {
-                tween.Kill();
-            }
+            tween.Kill();
         }
     }
 

@@ -8,6 +8,7 @@ public static class ShaderPropertyRetriever
     public static ShaderPropertiesNameId GetCompatibleProperties(Shader shader, EShaderPropertyType propertyType)
     {
         ShaderProperty[] found = [.. shader.Properties.Where(property => property.Type == propertyType)];
-        return new ShaderPropertiesNameId([.. found.Select(property => property.Name)], [.. found.Select(property => property.Id)]);
+        return new ShaderPropertiesNameId(
+            [.. found.Select(property => property.Name)], [.. found.Select(property => property.Id)]);
     }
 }

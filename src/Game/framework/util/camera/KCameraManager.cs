@@ -33,7 +33,8 @@ public sealed class KCameraManager : Component
         m_easing = easing;
     }
 
-    public CameraInfo GetCurrentCameraInfo() => new(m_camera.Transform.Position, m_camera.Transform.Rotation, m_camera.FieldOfView);
+    public CameraInfo GetCurrentCameraInfo() =>
+        new(m_camera.Transform.Position, m_camera.Transform.Rotation, m_camera.FieldOfView);
 
     public void RefreshCamera(CameraInfo cameraInfo)
     {
