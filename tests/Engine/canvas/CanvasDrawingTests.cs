@@ -58,6 +58,21 @@ public sealed class CanvasDrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_clip_loops_while_the_game_is_paused_and_rewinds_when_stopped()
+    {
+        Time.Scale = 0;
+        ClipPlayer clip = Ui.Box(m_screen).SceneObject
+            .Add(new ClipPlayer { Frames = [Sprite.Disc, Sprite.Glow], FramesPerSecond = 1 });
+        clip.Play();
+        m_game.Run(3.5f);
+        Assert.Same(Sprite.Glow, clip.Require<Image>().Sprite);
+
+        clip.Stop();
+        m_game.Run(1.5f);
+        Assert.Same(Sprite.Disc, clip.Require<Image>().Sprite);
+    }
+
+    [Fact]
     public void Every_icon_paints_something()
     {
         foreach (string path in Assets.List("icons", "*.svg"))

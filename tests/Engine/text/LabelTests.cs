@@ -32,6 +32,18 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(40, m_label.FittedFontSize);
     }
 
+    [Theory]
+    [InlineData('l', true)]
+    [InlineData('o', false)]
+    [InlineData('A', false)]
+    [InlineData('D', false)]
+    public void A_letter_is_inked_in_its_middle_unless_it_has_a_hole_there(char letter, bool isInked)
+    {
+        AtlasRegion region = Font.GetGlyph(letter).GetRegion()!;
+        Vector2 middle = (region.UvBottomLeft + region.UvTopRight) / 2 * region.Texture.Width;
+        Assert.Equal(isInked, region.Texture.GetPixel((int)middle.X, (int)middle.Y).A > 0.5f);
+    }
+
     [Fact]
     public void The_typewriter_types_while_paused_and_gives_way_to_a_text_set_directly()
     {

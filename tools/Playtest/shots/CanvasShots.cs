@@ -91,7 +91,8 @@ internal sealed class CanvasShots : IShotSet
         Put(root, -120, 140, 76, 76, new Image { Sprite = s_button, Color = s_orange, Material = shine });
         Put(root, -35, 140, 70, 70, new Image { Sprite = Sprite.Icon("chest"), Material = grey });
         Put(root, 45, 140, 70, 70, new Image { Sprite = Sprite.Icon("heart_empty") });
-        Put(root, 45, 140, 70, 70, new Image { Sprite = Sprite.Icon("heart"), FillMethod = EFillMethod.VERTICAL, FillAmount = 0.6f });
+        Put(root, 45, 140, 70, 70,
+            new Image { Sprite = Sprite.Icon("heart"), FillMethod = EFillMethod.VERTICAL, FillAmount = 0.6f });
         Put(root, 130, 140, 70, 70, new Image { Sprite = Sprite.Ring(0.3f), FillMethod = EFillMethod.RADIAL, FillAmount = 0.7f });
         Put(root, 215, 140, 80, 80, new Image { Sprite = Sprite.Glow });
         foreach ((float x, EFillMethod method) in new[] { (-130, EFillMethod.HORIZONTAL), (130, EFillMethod.BAR) })
@@ -106,9 +107,11 @@ internal sealed class CanvasShots : IShotSet
         ScrollView view = Put(root, 0, -200, 510, 470, new ScrollView());
         view.SceneObject.Add<RectMask>();
         view.SceneObject.Add(new Image { Sprite = Sprite.VerticalGradient(s_blue.Shade(0.8f), s_blue.Shade(0.5f)) });
-        view.Content = RectTransform.Create("Content", view.Transform).Place(EAlignment.TOP, new Vector2(0, 90), view.RectTransform.Size);
+        view.Content = RectTransform.Create("Content", view.Transform)
+            .Place(EAlignment.TOP, new Vector2(0, 90), view.RectTransform.Size);
         view.Content.Pivot = EAlignment.TOP.ToAnchor();
-        view.Content.SceneObject.Add(new GridLayout { CellSize = new Vector2(156, 200), Spacing = new Vector2(14), ColumnCount = 3 });
+        view.Content.SceneObject.Add(
+            new GridLayout { CellSize = new Vector2(156, 200), Spacing = new Vector2(14), ColumnCount = 3 });
         view.Content.SceneObject.Add(new SizeFitter { Vertical = true });
         foreach (string id in new[] { "Chick", "Dog", "Fox", "Rabbit", "Pig", "Wolf", "Bear", "Hen", "Duck" })
         {
@@ -119,6 +122,8 @@ internal sealed class CanvasShots : IShotSet
             model.Add(new MeshRenderer { Mesh = Mesh.GroundSquare }).Material.Color = s_orange;
             Put(card, 0, -66, 140, 30, Outlined(id, 24));
         }
+        Content.Effects.Attach(view.Content.GetChild(2), "ui_rays", scale: 0.5f).Play();
+        Content.Effects.Attach(view.Content.GetChild(3), "ui_sparkle").Play();
     }
 
     private static void BuildWorld(RectTransform root)
