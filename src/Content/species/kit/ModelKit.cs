@@ -1,0 +1,44 @@
+namespace Content;
+
+/// <summary>The body plans and features of assets/kit, from which creatures and people are put together.</summary>
+public static class ModelKit
+{
+    private static readonly Lazy<KitFile> s_kit = new(() => Assets.ReadJson<KitFile>("kit/plans.json"));
+    private static readonly Lazy<Dictionary<string, PartLine[]>> s_features = new(ReadFeatures);
+
+    /// <summary>Puts a model together; a mistake in its lines is a FormatException that quotes the line.</summary>
+    public static ModelRecipe Assemble(string name, ModelDescription description)
+    {
+        var lines = Plan(description).Parts.Select(PartLine.Parse).ToList();
+        var open = lines.Select(line => line.Family).ToList<string?>();
+        foreach (var line in description.Parts.Select(PartLine.Parse))
+        {
+            // The first part of a family that the plan already has adjusts or replaces the plan's.
+            int index = open.IndexOf(line.Family);
+            if (index < 0)
+            {
+                lines.Add(line);
+                continue;
+            }
+
+            lines[index] = line.Name == lines[index].Name ? line.Over(lines[index]) : line;
+            open[index] = null;
+        }
+
+        var palette = new KitPalette(PartLine.Parse("colors " + description.Colors).Over(PartLine.Parse("colors " + s_kit.Value.Colors)));
+        return new ModelAssembler(s_features.Value, palette, description.Scale).Assemble(name, lines);
+    }
+
+    public static EGait GaitOf(ModelDescription description) => description.Gait ?? Plan(description).Gait;
+
+    private static BodyPlan Plan(ModelDescription description) =>
+        s_kit.Value.Plans.GetValueOrDefault(description.Plan) ?? throw new FormatException($"there is no plan {description.Plan}");
+
+    private static Dictionary<string, PartLine[]> ReadFeatures() => Assets.List("kit/features", "*.json")
+        .SelectMany(Assets.ReadJson<Dictionary<string, string[]>>)
+        .ToDictionary(feature => feature.Key, feature => Array.ConvertAll(feature.Value, PartLine.Parse));
+
+    private sealed record KitFile(string Colors, Dictionary<string, BodyPlan> Plans);
+
+    private sealed record BodyPlan(EGait Gait, string[] Parts);
+}
