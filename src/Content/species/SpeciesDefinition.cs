@@ -52,7 +52,7 @@ public sealed class SpeciesDefinition
     public string File { get; internal set; } = "";
 
     [JsonIgnore]
-    public ModelRecipe Recipe => m_recipe ??= Assemble();
+    public ModelRecipe Recipe => m_recipe ??= ModelKit.Assemble(Id, Model, File);
 
     /// <summary>To the top of its ears or horns.</summary>
     [JsonIgnore]
@@ -66,16 +66,4 @@ public sealed class SpeciesDefinition
     public PortraitFraming Portrait => PortraitFraming.Of(Recipe, PortraitTurn);
 
     public override string ToString() => Id;
-
-    private ModelRecipe Assemble()
-    {
-        try
-        {
-            return ModelKit.Assemble(Id, Model);
-        }
-        catch (FormatException error)
-        {
-            throw new AssetException(File, $"the model of {Id}: {error.Message}", error);
-        }
-    }
 }

@@ -39,7 +39,7 @@ public sealed class SpeciesTests
     {
         var model = new ModelDescription { Plan = "quadruped", Parts = [part] };
 
-        Assert.Contains(named, Assert.Throws<FormatException>(() => ModelKit.Assemble("Oddity", model)).Message);
+        Assert.Contains(named, Assert.Throws<AssetException>(() => ModelKit.Assemble("Odd", model, "odd.json")).Message);
     }
 
     [Fact]

@@ -36,8 +36,8 @@ public static class CreatureBodyClips
     private static void Topple(Pose pose, float t)
     {
         float fallen = Ramp(t, 0, 0.55f);
-        pose[0].Move = new Vector3(0.45f * fallen, 0.3f * fallen + 0.5f * Arc(t, 0, 0.55f) + 0.1f * Arc(t, 0.55f, 0.85f), 0);
-        pose[0].Turn = new Vector3(-12, 0, 68) * fallen;
+        pose[0].Move = new Vector3(0.45f * fallen, 0.16f * fallen + 0.5f * Arc(t, 0, 0.55f) + 0.1f * Arc(t, 0.55f, 0.85f), 0);
+        pose[0].Turn = new Vector3(-8, 0, 74) * fallen;
         pose[0].Grow.X = -0.18f * Bump(t, 0.5f, 0.6f, 0.8f);
     }
 }

@@ -91,7 +91,7 @@ public static class CreatureLimbClips
         pose.Of(HEAD).Turn.X = -14 * air;
         pose.Of(JAW).Turn.X = 22 * air;
         pose.Of(TAIL).Turn.Y += 35 * Wave(t, 5);
-        pose.Both(EAR, 0, 0, -20 * air);
+        pose.Both(EAR, -20 * air);
         pose.Both(FORE, -40 * air);
         pose.Both(HIND, 30 * air);
         pose.Both(ARM, 0, 0, 80 * air);
@@ -105,7 +105,7 @@ public static class CreatureLimbClips
         pose.Of(ROOT).Move.Y = 0.3f * Arc(t, 0, 0.55f);
         pose.Of(ROOT).Stretch(0.2f * Bump(t, 0, 0.15f, 0.4f) - 0.35f * flat);
         pose.Of(HEAD).Turn = new Vector3(-25 * Arc(t, 0, 0.5f), 0, 18 * flat);
-        pose.Both(EAR, 0, 0, -40 * flat);
+        pose.Both(EAR, -35 * flat);
         foreach (var limb in (ReadOnlySpan<EBone>)[FORE, HIND, ARM, WING])
         {
             pose.Both(limb, 0, 0, 60 * flat);
@@ -118,7 +118,7 @@ public static class CreatureLimbClips
     {
         pose.Of(BODY).Stretch(0.035f * Wave(t));
         pose.Of(HEAD).Turn = new Vector3(6 * Wave(t), 0, 6 * Wave(t, 1, 0.25f) - 12);
-        pose.Both(EAR, 0, 0, -20);
+        pose.Both(EAR, -20);
         pose.Both(FORE, -20);
         pose.Of(HIND).Turn.X = 25 * Bump(t, 0.5f, 0.58f, 0.7f);
         pose.ShutEyes();

@@ -6,8 +6,22 @@ public static class ModelKit
     private static readonly Lazy<KitFile> s_kit = new(() => Assets.ReadJson<KitFile>("kit/plans.json"));
     private static readonly Lazy<Dictionary<string, PartLine[]>> s_features = new(ReadFeatures);
 
-    /// <summary>Puts a model together; a mistake in its lines is a FormatException that quotes the line.</summary>
-    public static ModelRecipe Assemble(string name, ModelDescription description)
+    /// <summary>Puts a model together; `path` is the file that errors name.</summary>
+    public static ModelRecipe Assemble(string name, ModelDescription description, string path)
+    {
+        try
+        {
+            return Assemble(name, description);
+        }
+        catch (FormatException error)
+        {
+            throw new AssetException(path, $"the model of {name}: {error.Message}", error);
+        }
+    }
+
+    public static EGait GaitOf(ModelDescription description) => description.Gait ?? Plan(description).Gait;
+
+    private static ModelRecipe Assemble(string name, ModelDescription description)
     {
         var lines = Plan(description).Parts.Select(PartLine.Parse).ToList();
         var open = lines.Select(line => line.Family).ToList<string?>();
@@ -25,11 +39,9 @@ public static class ModelKit
             open[index] = null;
         }
 
-        var palette = new KitPalette(PartLine.Parse("colors " + description.Colors).Over(PartLine.Parse("colors " + s_kit.Value.Colors)));
+        var palette = new KitPalette(PartLine.Parse($"colors {s_kit.Value.Colors} {description.Colors}"));
         return new ModelAssembler(s_features.Value, palette, description.Scale).Assemble(name, lines);
     }
-
-    public static EGait GaitOf(ModelDescription description) => description.Gait ?? Plan(description).Gait;
 
     private static BodyPlan Plan(ModelDescription description) =>
         s_kit.Value.Plans.GetValueOrDefault(description.Plan) ?? throw new FormatException($"there is no plan {description.Plan}");

@@ -3,6 +3,7 @@ namespace Content;
 /// <summary>A model as placed shapes and joints. Its size is known at once; its meshes are built when first drawn.</summary>
 public sealed class ModelRecipe
 {
+    private const float MEDIUM_DETAIL = 1.6f;
     private const float FINE_DETAIL = 2.9f;
     private const float LAYER_LIFT = 0.002f;
     private const float ENDLESS = 1000;
@@ -21,8 +22,9 @@ public sealed class ModelRecipe
         Head = head;
         Bounds = Measure(Matrix4x4.Identity);
         var reach = new Bounds(Bounds.Center, Bounds.Size * CULLING_MARGIN);
-        WorldMesh = new Mesh(name, reach, () => BuildMesh(false));
-        FineMesh = new Mesh(name + " fine", reach, () => BuildMesh(true));
+        WorldMesh = new Mesh(name, reach, () => BuildMesh(1));
+        MediumMesh = new Mesh(name + " medium", reach, () => BuildMesh(MEDIUM_DETAIL));
+        FineMesh = new Mesh(name + " fine", reach, () => BuildMesh(FINE_DETAIL));
     }
 
     public Skeleton Skeleton { get; }
@@ -33,6 +35,9 @@ public sealed class ModelRecipe
 
     /// <summary>For the game's camera.</summary>
     public Mesh WorldMesh { get; }
+
+    /// <summary>For the few models that must do both near and far with one renderer.</summary>
+    public Mesh MediumMesh { get; }
 
     /// <summary>For portraits and bosses.</summary>
     public Mesh FineMesh { get; }
@@ -57,9 +62,10 @@ public sealed class ModelRecipe
         return anchor;
     }
 
-    private MeshData BuildMesh(bool fine)
+    private MeshData BuildMesh(float detail)
     {
-        var builder = new MeshBuilder(fine ? FINE_DETAIL : 1);
+        bool fine = detail > 1;
+        var builder = new MeshBuilder(detail);
         var triangles = new Dictionary<KitShape, Range>();
         bool partlyDyed = m_shapes.Any(shape => shape.Dyed);
         foreach (var shape in m_shapes.Where(shape => fine || !shape.FineOnly))
@@ -115,7 +121,8 @@ public sealed class ModelRecipe
         using var scope = builder.At(spot.Matrix);
         Matrix4x4.Invert(spot.Matrix, out var toSpot);
         float near = spot.PaintsThrough ? -ENDLESS : Vector3.Transform(spot.Host!.Frame.Translation, toSpot).Z;
-        var outline = spot.Points.Length > 0 ? Outline(spot, fine) : Outlines.Ellipse(Vector2.One, builder.SidesFor(1) + (fine ? 8 : 1));
+        int sides = builder.SidesFor(1) + (fine ? 8 : 1);
+        var outline = spot.Points.Length > 0 ? Outline(spot, fine) : Outlines.Ellipse(Vector2.One, sides);
         builder.Decal(host, outline, near, ENDLESS, spot.Layer * LAYER_LIFT, spot.Colors[0]);
     }
 
