@@ -4,6 +4,11 @@ namespace Engine;
 [Authored]
 public sealed class LodLevel(float screenShare, params Renderer[] renderers)
 {
+    /// <summary>For copies of a template, which are filled in field by field.</summary>
+    public LodLevel() : this(0)
+    {
+    }
+
     public float ScreenShare { get; set; } = screenShare;
     public Renderer[] Renderers { get; set; } = renderers;
 }
