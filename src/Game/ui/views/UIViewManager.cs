@@ -1,0 +1,50 @@
+namespace Game;
+
+/// <summary>The registry of views by their case-sensitive name.</summary>
+public sealed class UIViewManager
+{
+    private readonly Dictionary<string, UIView> m_viewDictionary = [];
+
+    public void RegisterView(UIView view)
+    {
+        if (!m_viewDictionary.TryAdd(view.m_name, view))
+        {
+            Log.Warning($"Duplicate view name found: {view.m_name}!");
+        }
+    }
+
+    public UIView? GetView(string viewName) => m_viewDictionary.GetValueOrDefault(viewName);
+
+    public Dictionary<string, UIView>.ValueCollection GetAllNamedViews() => m_viewDictionary.Values;
+
+    public void ShowView(string viewName, bool instantAction) => FindLive(viewName, "show")?.Show(instantAction);
+
+    public void HideView(string viewName, bool instantAction) => FindLive(viewName, "hide")?.Hide(instantAction);
+
+    /// <inheritdoc cref="UIView.FinishHideAndShow"/>
+    public void FinishHideAndShowView(string viewName, bool instantAction) =>
+        FindLive(viewName, "show")?.FinishHideAndShow(instantAction);
+
+    public void ChangeViewVisibility(string viewName, bool shouldShow, bool instantAction)
+    {
+        if (shouldShow)
+        {
+            ShowView(viewName, instantAction);
+        }
+        else
+        {
+            HideView(viewName, instantAction);
+        }
+    }
+
+    private UIView? FindLive(string viewName, string verb)
+    {
+        if (GetView(viewName) is { IsAlive: true } view)
+        {
+            return view;
+        }
+
+        Log.Error($"Trying to {verb} a view which does not exists: {viewName}!");
+        return null;
+    }
+}

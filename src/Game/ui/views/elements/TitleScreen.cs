@@ -1,0 +1,27 @@
+namespace Game;
+
+/// <summary>Starts the game on the first tap outside the interface.</summary>
+public sealed class TitleScreen : UIBehaviour
+{
+    // The first frames are long ones, spent loading, and would use up the whole wait.
+    private const int UNCOUNTED_FRAMES = 6;
+
+    internal float m_timeBeforeInput = 0.5f;
+
+    private int m_ticks;
+
+    protected override void VisibleUpdate()
+    {
+        if (m_timeBeforeInput <= 0 && InputHelper.IsTouchDownNoUI(0))
+        {
+            KeshLibCore.GameManager.SetState(KEGameState.INGAME);
+        }
+
+        if (m_timeBeforeInput > 0 && m_ticks >= UNCOUNTED_FRAMES)
+        {
+            m_timeBeforeInput -= Time.UnscaledDelta;
+        }
+
+        m_ticks++;
+    }
+}

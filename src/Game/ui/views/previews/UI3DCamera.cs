@@ -1,0 +1,52 @@
+namespace Game;
+
+/// <summary>The camera, far from the islands, that draws every preview: one object at a time, on request.</summary>
+[ExecutionOrder(-7000)]
+public sealed class UI3DCamera : Component
+{
+    public static readonly Vector3 CAMERA_WORLD_POSITION = new(3000, 3000, 2990);
+    public static readonly Vector3 OBJECT_WORLD_POSITION = new(3000, 3000, 3000);
+
+    internal int m_invisibleLayer = 8;
+    internal int m_visibleLayer = 9;
+
+    private Camera m_camera = null!;
+
+    protected override void OnCreate()
+    {
+        KeshLibCore.InitSingleton(this);
+        m_camera = Get<Camera>()!;
+        Transform.Position = CAMERA_WORLD_POSITION;
+    }
+
+    public void InitObject(SceneObject obj) => SetLayerRecursively(obj, m_invisibleLayer);
+
+    public void Render(SceneObject obj, RenderTexture texture, PreviewInfo previewInfo, float time)
+    {
+        Pose(obj.Transform, previewInfo, time);
+        m_camera.TargetTexture = texture;
+        SetLayerRecursively(obj, m_visibleLayer);
+        m_camera.Render();
+        SetLayerRecursively(obj, m_invisibleLayer);
+    }
+
+    public static void SetLayerRecursively(SceneObject obj, int newLayer)
+    {
+        obj.Layer = newLayer;
+        for (int i = 0; i < obj.Transform.ChildCount; i++)
+        {
+            SetLayerRecursively(obj.Transform.GetChild(i).SceneObject, newLayer);
+        }
+    }
+
+    // Rebuilt from scratch, so that the angle depends on the time alone.
+    private static void Pose(Transform model, PreviewInfo info, float time)
+    {
+        model.LocalPosition = OBJECT_WORLD_POSITION + info.m_position;
+        model.LocalRotation = Rotations.Euler(info.m_startRotation);
+        Vector3 axis = info.m_rotationSpace == PreviewInfo.ERotationSpace.SELF
+            ? model.TransformDirection(info.m_rotationAxis)
+            : info.m_rotationAxis;
+        model.RotateAround(model.TransformPoint(info.m_rotateAroundPoint), axis, info.m_rotationSpeed * time);
+    }
+}

@@ -1,0 +1,58 @@
+namespace Game;
+
+/// <summary>A live count of one currency.</summary>
+public sealed class CoinText : UIBehaviour
+{
+    internal GCurrency m_coinCurrency = null!;
+
+    private AutoTextAnimation m_textPlayer = null!;
+    private bool m_dirty = true;
+
+    /// <summary>The counter shown most recently, which flying coins aim at.</summary>
+    public static CoinText? CurrentCoinText { get; private set; }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        m_textPlayer = Get<AutoTextAnimation>()!;
+        KeshLibCore.Inventory.RegisterOnMoneyChange(m_coinCurrency, OnCurrencyChanged);
+    }
+
+    protected override void OnShow()
+    {
+        CurrentCoinText = this;
+        if (m_dirty)
+        {
+            RefreshText((int)KeshLibCore.Inventory.GetMoney(m_coinCurrency), preventAnimation: true);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        KeshLibCore.Inventory.UnregisterOnMoneyChange(m_coinCurrency, OnCurrencyChanged);
+    }
+
+    public void RefreshText(int amount, bool preventAnimation)
+    {
+        m_dirty = !UIView.IsVisible;
+        if (m_dirty)
+        {
+            return;
+        }
+
+        if (preventAnimation)
+        {
+            m_textPlayer.SetTextDirectly(amount.ToString());
+        }
+        else
+        {
+            m_textPlayer.Type(amount.ToString());
+        }
+    }
+
+    private void OnCurrencyChanged(GCurrency currency, float newAmount, float oldAmount) => RefreshText((int)newAmount, false);
+
+    [StartHook]
+    private static void Reset() => CurrentCoinText = null;
+}
