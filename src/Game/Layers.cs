@@ -36,6 +36,9 @@ public static class Layers
     /// <summary>Models that only a preview's own camera draws.</summary>
     public const int PREVIEW = 19;
 
+    /// <summary>Those models between two of their renders, when no camera draws them.</summary>
+    public const int PREVIEW_IDLE = 20;
+
     public static readonly LayerMask GROUND_MASK = LayerMask.Of(GROUND);
     public static readonly LayerMask OBSTACLE_MASK = LayerMask.Of(OBSTACLE);
 

@@ -10,6 +10,14 @@ public static class FrameworkScene
         SettingsAssets.Load(new I18nSettings { TranslationFile = TranslationTables.ReadMerged() });
         SettingsAssets.Load(CurrenciesFile.Read());
         SettingsAssets.Load(new SkinSettings());
+        SettingsAssets.Load(new KGameSettings());
+        SettingsAssets.Load(new LevelSettings
+        {
+            CurrenciesToTrack = [KeshLibCore.MainCurrency],
+            LevelStartStates = [KEGameState.INGAME],
+            LeveEndStates = [KEGameState.VICTORY, KEGameState.GAMEOVER],
+            IncrementLevelStates = [KEGameState.VICTORY],
+        });
     }
 
     public static void Build()
@@ -21,5 +29,12 @@ public static class FrameworkScene
         framework.Add<SkinManager>();
         framework.Add<ThemeManager>();
         framework.Add<SlowmoManager>();
+        framework.Add<KGameManager>();
+        framework.Add<KLevelManager>();
+        framework.Add<AnalyticManager>();
+        framework.Add<PublisherAnalyticsHandler>();
+        framework.Add<AdManager>();
+        framework.Add<VantorKitAdHandler>();
+        Previews.BuildCamera();
     }
 }

@@ -36,6 +36,16 @@ public static class Maths
     /// <summary>The shortest turn from one angle to the other, from -180 to 180.</summary>
     public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
 
+    /// <summary>A critically damped spring that reaches its target in about <paramref name="smoothTime"/>.</summary>
+    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime)
+    {
+        float stiffness = 2 / MathF.Max(smoothTime, TINY);
+        float decay = MathF.Exp(-stiffness * deltaTime);
+        float pull = (velocity + stiffness * (current - target)) * deltaTime;
+        velocity = (velocity - stiffness * pull) * decay;
+        return target + (current - target + pull) * decay;
+    }
+
     public static float MoveTowards(float current, float target, float maxStep) =>
         MathF.Abs(target - current) <= maxStep ? target : current + MathF.CopySign(maxStep, target - current);
 

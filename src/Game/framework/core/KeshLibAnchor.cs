@@ -10,6 +10,7 @@ public sealed class KeshLibAnchor : Component
     {
         KeshLibCore.InitSingleton(this);
         KeshLibCore.InitSingleton(Get<SaveManager>());
+        KeshLibCore.InitSingleton(SceneObject.Get<KLevelManager>());
         IsReady = true;
     }
 

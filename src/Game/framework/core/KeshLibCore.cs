@@ -13,6 +13,10 @@ public static class KeshLibCore
 
     public static GameParameterList GameParameters => Get<GameParameterList>();
 
+    public static KGameManager GameManager => Get<KGameManager>();
+
+    public static KLevelManager LevelManager => Get<KLevelManager>();
+
     public static GCurrency MainCurrency => Get<GCurrencyList>().MainCurrency;
 
     public static GCurrency RVTicketCurrency => Get<GCurrencyList>().RVTicketCurrency;

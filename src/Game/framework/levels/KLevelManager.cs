@@ -89,7 +89,7 @@ public sealed class KLevelManager : Component
 
     public void UnloadLevel()
     {
-        if (CurrentLevel != null || Time.GameTime >= START_UP_SECONDS)
+        if (CurrentLevel != null || Time.Elapsed >= START_UP_SECONDS)
         {
             OnLevelUnload.Invoke(CurrentLevel);
             CurrentLevel = null;

@@ -61,7 +61,7 @@ public sealed class LevelMapUI : UIBehaviour
         {
             if (i > 0)
             {
-                SceneObject.Copy(m_spacerTemplate, m_slotLayout);
+                m_spacerTemplate.Copy(m_slotLayout);
             }
 
             int levelIndex = GetStartLevel() + i;
@@ -81,7 +81,7 @@ public sealed class LevelMapUI : UIBehaviour
         var template = levelIndex > Levels.CurrentLevelIndex ? looks.TodoSlotTemplate
             : levelIndex < Levels.CurrentLevelIndex || m_hasLevelPassed ? looks.DoneSlotTemplate
             : looks.CurrentSlotTemplate;
-        return SceneObject.Copy(template, m_slotLayout);
+        return template.Copy(m_slotLayout);
     }
 
     public void UpdateProgressBar()
@@ -96,6 +96,7 @@ public sealed class LevelMapUI : UIBehaviour
         m_parentView.Transform.LocalScale = Vector3.One;
         if (m_levelSlots.Find(slot => slot.IsCurrentLevel()) is { } current)
         {
+            Layout.Rebuild((RectTransform)m_slotLayout);
             var bar = m_progressBar.RectTransform;
             m_progressBar.FillAmount = Math.Clamp(bar.InverseTransformPoint(current.Transform.Position).X / bar.Size.X, 0, 1);
         }

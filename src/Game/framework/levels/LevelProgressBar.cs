@@ -20,7 +20,8 @@ public sealed class LevelProgressBar : UIBehaviour
             return;
         }
 
-        float fill = Maths.SmoothDamp(m_progressMask.FillAmount, level.GetCompletionPercent(), ref m_currentVelocity, m_smoothing, Time.Delta);
+        float fill = Maths.SmoothDamp(
+            m_progressMask.FillAmount, level.GetCompletionPercent(), ref m_currentVelocity, m_smoothing, Time.Delta);
         m_progressMask.FillAmount = fill;
         Vector3 markerScale = fill > m_minBarProgress && fill < m_maxBarProgress ? Vector3.One : Vector3.Zero;
         m_marker.LocalScale = Maths.MoveTowards(m_marker.LocalScale, markerScale, MARKER_SCALE_SPEED * Time.Delta);

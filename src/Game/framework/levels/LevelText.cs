@@ -11,7 +11,7 @@ public sealed class LevelText : UIBehaviour
     protected override void OnCreate()
     {
         base.OnCreate();
-        m_text = Get<Label>()!;
+        m_text = Require<Label>();
     }
 
     protected override void OnShow() => UpdateText();

@@ -56,10 +56,10 @@ public sealed class UIView : Component
             KeshLibCore.Get<UIViewManager>().RegisterView(this);
         }
 
-        Canvas = Get<Canvas>()!;
-        CanvasGroup = Get<CanvasGroup>()!;
-        HitTester = Get<HitTester>()!;
-        UIAnimationManager = Get<UIAnimationManager>()!;
+        Canvas = Require<Canvas>();
+        CanvasGroup = Require<CanvasGroup>();
+        HitTester = Require<HitTester>();
+        UIAnimationManager = Require<UIAnimationManager>();
         if (Canvas.WorldCamera is { } camera && Canvas.PlaneDistance > MAX_PLANE_DISTANCE)
         {
             Canvas.PlaneDistance = camera.NearClip + NEAR_PLANE_GAP;

@@ -34,7 +34,8 @@ public sealed class UIAnimation
 
     public bool IsPlaying => LastNormalizedTime is >= 0 and <= 1;
 
-    public bool CanPlayAnimation() => !AnimationDisabled && Target is { IsAlive: true, IsActiveAndEnabled: true };
+    public bool CanPlayAnimation() =>
+        !AnimationDisabled && Target is { IsAlive: true, Enabled: true, SceneObject.ActiveInHierarchy: true };
 
     /// <summary>The time within the sequence at which this entry, the one at <paramref name="index"/>, starts.</summary>
     public float GetDelay(UIAnimationSequence sequence, int index)

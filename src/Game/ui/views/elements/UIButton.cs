@@ -29,7 +29,7 @@ public sealed class UIButton : UIBehaviour
         }
     }
 
-    private Button Button => m_button ??= Get<Button>()!;
+    private Button Button => m_button ??= Require<Button>();
 
     protected override void OnCreate()
     {

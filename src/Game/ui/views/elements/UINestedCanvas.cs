@@ -10,7 +10,7 @@ public sealed class UINestedCanvas : UIBehaviour
     protected override void OnCreate()
     {
         base.OnCreate();
-        m_canvas = Get<Canvas>()!;
+        m_canvas = Require<Canvas>();
         m_canvas.Enabled = false;
     }
 

@@ -11,7 +11,7 @@ public sealed class UIParticleSystem : UIBehaviour
     protected override void OnCreate()
     {
         base.OnCreate();
-        m_particleSystem = Get<ParticleSystem>()!;
+        m_particleSystem = Require<ParticleSystem>();
         m_particleSystem.Stop(EParticleStop.CLEAR);
     }
 

@@ -7,36 +7,27 @@ public sealed class UI3DCamera : Component
     public static readonly Vector3 CAMERA_WORLD_POSITION = new(3000, 3000, 2990);
     public static readonly Vector3 OBJECT_WORLD_POSITION = new(3000, 3000, 3000);
 
-    internal int m_invisibleLayer = 8;
-    internal int m_visibleLayer = 9;
+    internal int m_invisibleLayer = Layers.PREVIEW_IDLE;
+    internal int m_visibleLayer = Layers.PREVIEW;
 
     private Camera m_camera = null!;
 
     protected override void OnCreate()
     {
         KeshLibCore.InitSingleton(this);
-        m_camera = Get<Camera>()!;
+        m_camera = Require<Camera>();
         Transform.Position = CAMERA_WORLD_POSITION;
     }
 
-    public void InitObject(SceneObject obj) => SetLayerRecursively(obj, m_invisibleLayer);
+    public void InitObject(SceneObject obj) => obj.SetLayerRecursively(m_invisibleLayer);
 
     public void Render(SceneObject obj, RenderTexture texture, PreviewInfo previewInfo, float time)
     {
         Pose(obj.Transform, previewInfo, time);
         m_camera.TargetTexture = texture;
-        SetLayerRecursively(obj, m_visibleLayer);
+        obj.SetLayerRecursively(m_visibleLayer);
         m_camera.Render();
-        SetLayerRecursively(obj, m_invisibleLayer);
-    }
-
-    public static void SetLayerRecursively(SceneObject obj, int newLayer)
-    {
-        obj.Layer = newLayer;
-        for (int i = 0; i < obj.Transform.ChildCount; i++)
-        {
-            SetLayerRecursively(obj.Transform.GetChild(i).SceneObject, newLayer);
-        }
+        obj.SetLayerRecursively(m_invisibleLayer);
     }
 
     // Rebuilt from scratch, so that the angle depends on the time alone.
@@ -47,6 +38,8 @@ public sealed class UI3DCamera : Component
         Vector3 axis = info.m_rotationSpace == PreviewInfo.ERotationSpace.SELF
             ? model.TransformDirection(info.m_rotationAxis)
             : info.m_rotationAxis;
-        model.RotateAround(model.TransformPoint(info.m_rotateAroundPoint), axis, info.m_rotationSpeed * time);
+        Vector3 pivot = model.TransformPoint(info.m_rotateAroundPoint);
+        Quaternion spin = Rotations.AngleAxis(info.m_rotationSpeed * time, axis);
+        model.SetPositionAndRotation(pivot + spin.Rotate(model.Position - pivot), spin * model.Rotation);
     }
 }

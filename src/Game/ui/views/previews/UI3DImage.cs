@@ -14,7 +14,7 @@ public sealed class UI3DImage : UIBehaviour
     private bool m_needRender;
     private bool m_useCachedTexture;
 
-    public RawImage RawImage => m_rawImage ??= Get<RawImage>()!;
+    public RawImage RawImage => m_rawImage ??= Require<RawImage>();
 
     [RunTime] public SceneObject? InstancedObject { get; private set; }
     [RunTime] public RenderTexture? InstancedRenderTexture { get; private set; }
@@ -89,8 +89,7 @@ public sealed class UI3DImage : UIBehaviour
         m_needRender = true;
         m_time = 0;
         AutoRefresh = m_previewInfo.m_rotationSpeed != 0 || m_previewInfo.m_alwaysRender;
-        InstancedObject = SceneObject.Copy(m_imagePreviewObject.SceneObject);
-        InstancedObject.Transform.Position = UI3DCamera.OBJECT_WORLD_POSITION;
+        InstancedObject = m_imagePreviewObject.SceneObject.Copy(UI3DCamera.OBJECT_WORLD_POSITION, Quaternion.Identity);
         KeshLibCore.Get<UI3DCamera>().InitObject(InstancedObject);
     }
 
@@ -159,6 +158,7 @@ public sealed class UI3DImage : UIBehaviour
 
     private void DropCopy()
     {
+        InstancedObject?.SetActive(false);
         InstancedObject?.Destroy();
         InstancedObject = null;
     }

@@ -14,7 +14,7 @@ public sealed class CoinText : UIBehaviour
     protected override void OnCreate()
     {
         base.OnCreate();
-        m_textPlayer = Get<AutoTextAnimation>()!;
+        m_textPlayer = Require<AutoTextAnimation>();
         KeshLibCore.Inventory.RegisterOnMoneyChange(m_coinCurrency, OnCurrencyChanged);
     }
 

@@ -39,7 +39,7 @@ public sealed class RewardedAdButton : UIBehaviour
         base.OnCreate();
         if (m_autoBindToButton)
         {
-            Get<Button>()!.OnClick.Add(OnClick);
+            Require<Button>().OnClick.Add(OnClick);
         }
 
         if (m_currencyIcon != null)

@@ -10,7 +10,7 @@ public sealed class UICurrencyIcon : Component
     {
         if (m_currency.Icons.TryGetValue(m_iconName, out var icon))
         {
-            Get<Image>()!.Sprite = icon;
+            Require<Image>().Sprite = icon;
         }
         else
         {

@@ -12,7 +12,7 @@ public sealed class UIRewardMoney : UIBehaviour
     protected override void OnCreate()
     {
         base.OnCreate();
-        m_moneyAmount = Get<Label>()!;
+        m_moneyAmount = Require<Label>();
     }
 
     protected override void OnShow() => RefreshMoneyCount();

@@ -10,15 +10,15 @@ public sealed class ColorPunch : PunchSwings
     public Color Punch = new(0.1f, 0.1f, 0.1f, 0);
     public PunchMode PunchMode;
 
-    private Color m_rest;
-    private Color m_offset;
+    private Vector4 m_rest;
+    private Vector4 m_offset;
 
     public void InitPunch(Color rest)
     {
-        m_rest = rest;
-        m_offset = PunchMode == PunchMode.TO ? Punch - rest : Punch;
+        m_rest = rest.ToVector();
+        m_offset = PunchMode == PunchMode.TO ? Punch.ToVector() - m_rest : Punch.ToVector();
         InitSwings();
     }
 
-    public Color GetValue(EasingType easing, float time) => m_rest + m_offset * GetReach(easing, time);
+    public Color GetValue(EasingType easing, float time) => Color.FromVector(m_rest + m_offset * GetReach(easing, time));
 }

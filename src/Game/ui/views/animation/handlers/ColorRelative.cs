@@ -7,7 +7,7 @@ public readonly record struct ColorRelative(Color Color, ColorRelative.ColorBlen
 
     public Color BlendedWith(Color saved) => BlendMode switch
     {
-        ColorBlend.ADD => saved + Color,
+        ColorBlend.ADD => Color.FromVector(saved.ToVector() + Color.ToVector()),
         ColorBlend.MULTIPLY => saved * Color,
         _ => Color,
     };

@@ -6,11 +6,8 @@ public abstract class UIAnimationColorHandler(int propertyId) : UIAnimationPrope
     internal ColorRelative m_from = new(new Color(1, 1, 1, 0), ColorRelative.ColorBlend.MULTIPLY);
     internal ColorRelative m_to = new(Color.White, ColorRelative.ColorBlend.MULTIPLY);
 
-    protected override Color GetValue(EasingType easing, float time)
-    {
-        Color from = m_from.BlendedWith(Saved);
-        return from + (m_to.BlendedWith(Saved) - from) * Easing.Ease(easing, time);
-    }
+    protected override Color GetValue(EasingType easing, float time) =>
+        Color.LerpUnclamped(m_from.BlendedWith(Saved), m_to.BlendedWith(Saved), Easing.Ease(easing, time));
 }
 
 /// <summary>Blends the colour of an image or a label.</summary>
