@@ -122,6 +122,6 @@ public sealed class VantorKitAdHandler : Component, IAdHandler
         _ => throw new ArgumentOutOfRangeException(nameof(report), report, null),
     };
 
-    [StartHook]
+    [StartHook(EStartPhase.EARLIEST)]
     private static void Reset() => IsAdPlaying = false;
 }

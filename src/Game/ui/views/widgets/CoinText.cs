@@ -53,6 +53,6 @@ public sealed class CoinText : UIBehaviour
 
     private void OnCurrencyChanged(GCurrency currency, float newAmount, float oldAmount) => RefreshText((int)newAmount, false);
 
-    [StartHook]
+    [StartHook(EStartPhase.EARLIEST)]
     private static void Reset() => CurrentCoinText = null;
 }
