@@ -22,5 +22,6 @@ public static class GameScene
     {
         FrameworkScene.Build();
         OverlayScene.Build();
+        InterfaceScene.Build();
     }
 }

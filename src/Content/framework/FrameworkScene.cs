@@ -33,6 +33,7 @@ public static class FrameworkScene
         framework.Add<KLevelManager>();
         framework.Add<AnalyticManager>();
         framework.Add<PublisherAnalyticsHandler>();
+        framework.Add<PauseManager>();
         framework.Add<AdManager>();
         framework.Add<VantorKitAdHandler>();
         Previews.BuildCamera();

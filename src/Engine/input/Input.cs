@@ -24,6 +24,9 @@ public static partial class Input
     /// <summary>Touches are listed in the order they began; one that ended is still listed in that frame.</summary>
     public static Touch GetTouch(int index) => s_touches[index];
 
+    /// <summary>A key or a touch went down in this frame.</summary>
+    public static bool AnyDown => s_pressedKeys.Count > 0 || s_touches.Exists(static touch => touch.Phase == ETouchPhase.BEGAN);
+
     /// <summary>True in the frame the key went down, and again each time the keyboard repeats it.</summary>
     public static bool IsKeyDown(EKey key) => s_pressedKeys.Contains(key);
 
