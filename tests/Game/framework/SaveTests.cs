@@ -44,6 +44,7 @@ public sealed class SaveTests
         game.Relaunch();
 
         SaveDataMainV1 read = KeshLibCore.SaveData;
+        read.SessionAmount--; // The relaunch has counted a session.
         FieldInfo[] fields = [.. typeof(SaveDataMainV1).GetFields().Where(field => field.Name != nameof(read.FirstSessionDate))];
         Assert.Equal(fields.Select(field => field.Name), stored.Select(entry => entry.Key));
         Assert.Equal(stored.ToJsonString(), JsonSerializer.SerializeToNode(read, SaveJson.Options)!.ToJsonString());

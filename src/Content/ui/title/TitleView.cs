@@ -56,7 +56,7 @@ public static class TitleView
         var paw = logo.AddIcon("paw", 84).At(EAlignment.TOP, 0, 6).Tinted(Palette.CREAM).Tilted(-10);
         view.OnShowPlay(Anim.PopIn(paw).After(0.45f));
 
-        var word = logo.AddRow(-27).Sized(520, 160).At(EAlignment.CENTRE, 0, -6);
+        var word = logo.AddRow(-22).Sized(520, 160).At(EAlignment.CENTRE, 0, -6);
         for (int i = 0; i < GAME_NAME.Length; i++)
         {
             var letter = word.AddText(GAME_NAME[i].ToString(), LETTER_SIZE).Tinted(s_letterColors[i]).Tilted(i % 2 == 0 ? 4 : -4);
