@@ -11,6 +11,9 @@ public abstract class GItem : SettingsAsset
     public bool AutoUse;
     public GItemRarity ItemRarity;
 
+    /// <summary>What a 3D item slot shows.</summary>
+    public UI3DImagePreviewObject? PreviewObject;
+
     /// <summary>Such an item is spent the moment it is obtained, so it is never stored.</summary>
     internal bool IsSpentAtOnce => AutoUse && Consumable;
 
