@@ -7,6 +7,36 @@ internal sealed class RenderingShots : IShotSet
 
     public void Take(Studio studio)
     {
+        TakeCove(studio);
+        TakeShapes(studio);
+    }
+
+    private static void TakeCove(Studio studio)
+    {
+        using var game = TestGame.LaunchBare(setup: studio.Setup());
+        var cove = new SampleCove();
+        MeshRenderer[] critters = [.. Enumerable.Range(0, 12).Select(_ => cove.AddCritter())];
+        game.Run(1);
+        studio.Capture("cove");
+
+        RenderSettings.Fog = true;
+        (RenderSettings.FogStart, RenderSettings.FogEnd) = (25, 60);
+        critters[1].Material.SetFloat("_OverrideColorPercent", 1);
+        critters[2].Transform.LocalScale = new Vector3(-3, 3, 3);
+        critters[3].SharedMaterial = new Material(Shader.ToonTransparent) { Color = Color.White.WithAlpha(0.5f) };
+        critters[4].SortingLayer = ESortingLayer.UI;
+        critters[4].Transform.Position = new Vector3(Screen.Width / 2f, Screen.Height * 0.75f, 0);
+        critters[4].Transform.LocalScale = new Vector3(Screen.Height / 8f);
+        studio.Capture("fog-and-materials");
+
+        Vector3 face = critters[0].Transform.Position + Vector3.UnitY;
+        cove.Camera.Transform.Position = face + new Vector3(0, 0.8f, -3.2f);
+        cove.Camera.Transform.LookAt(face);
+        studio.Save("portrait", studio.Grab(cove.Camera, 256, 256));
+    }
+
+    private static void TakeShapes(Studio studio)
+    {
         using var game = TestGame.LaunchBare(setup: studio.Setup());
         Camera camera = new SceneObject("Camera").Add<Camera>();
         camera.Transform.Position = new Vector3(0, 4, -18);
