@@ -11,6 +11,8 @@ public sealed unsafe class GlDevice(GL gl) : IDisposable
     private const int KEEP_FRAMES = 1800;
     private const int LAST_MIPMAP = 4;
 
+    private static readonly string[] s_softwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
+
     private readonly Dictionary<Mesh, GlMesh> m_meshes = [];
     private readonly ConditionalWeakTable<Texture, TextureCopy> m_copyOf = [];
     private readonly List<TextureCopy> m_textures = [];
@@ -18,6 +20,8 @@ public sealed unsafe class GlDevice(GL gl) : IDisposable
     private int m_frame;
 
     public GL Gl => gl;
+
+    public bool IsSoftware { get; } = s_softwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
 
     /// <summary>Triangles of meshes, outlines and quads since the frame began.</summary>
     public int Triangles { get; set; }

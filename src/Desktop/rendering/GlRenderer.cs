@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Texture = Engine.Texture;
 
@@ -6,20 +7,14 @@ namespace Desktop;
 /// <summary>Draws what the engine describes with OpenGL 3.3, in the context that is current.</summary>
 public sealed class GlRenderer : IRenderDevice, IDisposable
 {
-    private const int SAMPLES = 4;
-
-    private static readonly Color s_barColor = new(0.09f, 0.07f, 0.15f, 1);
-
     private readonly GL m_gl;
     private readonly GlDevice m_device;
     private readonly GlScenePass m_pass;
     private readonly GlDepthReader m_depthReader;
-    private readonly DrawList m_list = new();
-    private readonly DrawList m_overlay = new();
+    private readonly GlScreen m_screen;
+    private readonly SmoothingChoice m_smoothing = new();
     private readonly Dictionary<(int Width, int Height), GlTarget> m_textureTargets = [];
     private readonly uint m_textureFramebuffer;
-    private GlTarget? m_smooth;
-    private GlTarget? m_picture;
 
     public GlRenderer(Func<string, nint> getProcAddress)
     {
@@ -27,6 +22,7 @@ public sealed class GlRenderer : IRenderDevice, IDisposable
         m_device = new GlDevice(m_gl);
         m_pass = new GlScenePass(m_device, new GlCanvasPass(m_device));
         m_depthReader = new GlDepthReader(m_gl);
+        m_screen = new GlScreen(m_device, m_pass);
         m_textureFramebuffer = m_gl.GenFramebuffer();
         Drawing.Device = this;
     }
@@ -36,6 +32,9 @@ public sealed class GlRenderer : IRenderDevice, IDisposable
 
     public int DrawCalls => m_device.DrawCalls;
 
+    /// <summary>Without a graphics card, a slow view gives up its samples for a cheaper way of smoothing edges.</summary>
+    public bool UsesSamples => m_smoothing.UsesSamples;
+
     /// <summary>Draws the frame into a rectangle of the window, with bars around it.</summary>
     public void DrawFrame(int windowWidth, int windowHeight, int x, int y, int width, int height)
     {
@@ -43,19 +42,26 @@ public sealed class GlRenderer : IRenderDevice, IDisposable
         {
             return;
         }
-        GlTarget picture = DrawPicture(width, height);
+        long start = Stopwatch.GetTimestamp();
+        GlTarget picture = m_screen.Draw(width, height, UsesSamples);
         if (width != windowWidth || height != windowHeight)
         {
             m_gl.BindFramebuffer(GLEnum.Framebuffer, 0);
-            m_pass.Clear(ClearBufferMask.ColorBufferBit, s_barColor);
+            m_pass.Clear(ClearBufferMask.ColorBufferBit, GlScreen.BLANK);
         }
         picture.CopyTo(0, x, y);
+        if (m_device.IsSoftware && !m_screen.HadModelsInOverlay)
+        {
+            // Showing the frame would wait for this anyway.
+            Finish();
+            m_smoothing.Record(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
     }
 
     /// <summary>Draws the frame at any size, whatever the window's, and reads it back.</summary>
     public Texture Capture(int width, int height)
     {
-        DrawPicture(width, height).Bind();
+        m_screen.Draw(width, height, UsesSamples).Bind();
         var shot = new Texture("Screenshot", width, height);
         byte[] bottomFirst = new byte[shot.Pixels.Length];
         m_gl.ReadPixels<byte>(0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, bottomFirst.AsSpan());
@@ -77,7 +83,7 @@ public sealed class GlRenderer : IRenderDevice, IDisposable
     {
         if (!m_textureTargets.TryGetValue((target.Width, target.Height), out GlTarget? smooth))
         {
-            smooth = new GlTarget(m_gl, target.Width, target.Height, SAMPLES, hasDepth: true);
+            smooth = new GlTarget(m_gl, target.Width, target.Height, GlTarget.SAMPLES, hasDepth: true);
             m_textureTargets[(target.Width, target.Height)] = smooth;
         }
         smooth.Bind();
@@ -99,64 +105,11 @@ public sealed class GlRenderer : IRenderDevice, IDisposable
         {
             target.Dispose();
         }
-        m_smooth?.Dispose();
-        m_picture?.Dispose();
+        m_screen.Dispose();
         m_gl.DeleteFramebuffer(m_textureFramebuffer);
         m_depthReader.Dispose();
         m_pass.Dispose();
         m_device.Dispose();
-    }
-
-    private GlTarget DrawPicture(int width, int height)
-    {
-        if (m_smooth == null || m_picture == null || m_picture.Width != width || m_picture.Height != height)
-        {
-            m_smooth?.Dispose();
-            m_picture?.Dispose();
-            m_smooth = new GlTarget(m_gl, width, height, SAMPLES, hasDepth: true);
-            m_picture = new GlTarget(m_gl, width, height, samples: 0, hasDepth: false);
-        }
-        m_device.BeginFrame();
-        Drawing.Describe(null, m_overlay);
-        DrawCameras(m_smooth);
-
-        // The interface has smooth edges of its own and is far cheaper with one sample, unless models stand in it.
-        if (m_overlay.HasMeshes)
-        {
-            m_pass.Draw(m_overlay, width, height, flipped: false);
-        }
-        m_smooth.CopyTo(m_picture.Handle);
-        if (!m_overlay.HasMeshes)
-        {
-            m_picture.Bind();
-            m_pass.Draw(m_overlay, width, height, flipped: false);
-        }
-        return m_picture;
-    }
-
-    private void DrawCameras(GlTarget target)
-    {
-        bool isBlank = true;
-        for (int i = 0; i < Camera.All.Count; i++)
-        {
-            if (Camera.All[i] is { TargetTexture: null } camera)
-            {
-                Drawing.Describe(camera, m_list);
-                target.Bind();
-                m_pass.Draw(m_list, target.Width, target.Height, flipped: false);
-                if (camera.RendersDepthTexture)
-                {
-                    m_depthReader.Read(camera, target);
-                    target.Bind();
-                }
-                isBlank = false;
-            }
-        }
-        if (isBlank)
-        {
-            target.Bind();
-            m_pass.Clear(ClearBufferMask.ColorBufferBit, s_barColor);
-        }
     }
 
     private void BindAsFramebuffer(RenderTexture texture)

@@ -7,6 +7,9 @@ internal sealed partial class GlScenePass(GlDevice device, IGlBatchPass? batches
 {
     private const int ROWS_PER_MATRIX = 3;
 
+    // A software renderer prepares triangles on this thread. Handed over in lots, they are filled by its other threads meanwhile.
+    private const int TRIANGLES_PER_FLUSH = 10000;
+
     private readonly GL m_gl = device.Gl;
     private readonly GlMaterials m_materials = new(device);
     private readonly GlQuads m_quads = new(device.Gl);
@@ -32,6 +35,7 @@ internal sealed partial class GlScenePass(GlDevice device, IGlBatchPass? batches
 
         // In the overlay a model is never hidden by one that a panel has since covered.
         bool needsFreshDepth = list.Camera == null;
+        int nextFlush = device.Triangles + TRIANGLES_PER_FLUSH;
         for (int i = 0; i < list.Count;)
         {
             ref readonly DrawItem item = ref list[i];
@@ -44,6 +48,11 @@ internal sealed partial class GlScenePass(GlDevice device, IGlBatchPass? batches
                     needsFreshDepth = false;
                 }
                 i += DrawMeshes(i);
+                if (device.IsSoftware && device.Triangles >= nextFlush)
+                {
+                    m_gl.Flush();
+                    nextFlush = device.Triangles + TRIANGLES_PER_FLUSH;
+                }
             }
             else if (item.Batch != null)
             {

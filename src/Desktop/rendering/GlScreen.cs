@@ -1,0 +1,87 @@
+using Silk.NET.OpenGL;
+
+namespace Desktop;
+
+/// <summary>Draws every camera and the overlay into one picture of the screen.</summary>
+internal sealed class GlScreen(GlDevice device, GlScenePass pass) : IDisposable
+{
+    public static readonly Color BLANK = Color.Rgb(0x171226);
+
+    private readonly DrawList m_list = new();
+    private readonly DrawList m_overlay = new();
+    private readonly GlSmoothing m_smoothing = new(device);
+    private GlTarget? m_sampled;
+    private GlTarget? m_rough;
+    private GlTarget? m_picture;
+
+    /// <summary>True when models stood in the last frame's interface. Those are large, so they always get samples.</summary>
+    public bool HadModelsInOverlay => m_overlay.HasMeshes;
+
+    public GlTarget Draw(int width, int height, bool usesSamples)
+    {
+        device.BeginFrame();
+        Drawing.Describe(null, m_overlay);
+        GlTarget picture = Fit(ref m_picture, width, height, samples: 0, hasDepth: false);
+        GlTarget world = usesSamples || m_overlay.HasMeshes
+            ? Fit(ref m_sampled, width, height, GlTarget.SAMPLES, hasDepth: true)
+            : Fit(ref m_rough, width, height, samples: 0, hasDepth: true);
+        DrawCameras(world);
+        if (m_overlay.HasMeshes)
+        {
+            pass.Draw(m_overlay, width, height, flipped: false);
+            world.CopyTo(picture.Handle);
+            return picture;
+        }
+
+        // The interface has smooth edges of its own, so it goes on last, with one sample.
+        if (usesSamples)
+        {
+            world.CopyTo(picture.Handle);
+        }
+        picture.Bind();
+        if (!usesSamples)
+        {
+            m_smoothing.Draw(world);
+        }
+        pass.Draw(m_overlay, width, height, flipped: false);
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        m_sampled?.Dispose();
+        m_rough?.Dispose();
+        m_picture?.Dispose();
+        m_smoothing.Dispose();
+    }
+
+    private GlTarget Fit(ref GlTarget? target, int width, int height, int samples, bool hasDepth)
+    {
+        if (target == null || target.Width != width || target.Height != height)
+        {
+            target?.Dispose();
+            target = new GlTarget(device.Gl, width, height, samples, hasDepth);
+        }
+        return target;
+    }
+
+    private void DrawCameras(GlTarget target)
+    {
+        bool isBlank = true;
+        for (int i = 0; i < Camera.All.Count; i++)
+        {
+            if (Camera.All[i] is { TargetTexture: null } camera)
+            {
+                Drawing.Describe(camera, m_list);
+                target.Bind();
+                pass.Draw(m_list, target.Width, target.Height, flipped: false);
+                isBlank = false;
+            }
+        }
+        if (isBlank)
+        {
+            target.Bind();
+            pass.Clear(ClearBufferMask.ColorBufferBit, BLANK);
+        }
+    }
+}
