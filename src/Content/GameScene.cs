@@ -22,6 +22,7 @@ public static class GameScene
     {
         FrameworkScene.Build();
         OverlayScene.Build();
+        ScaffoldScene.Build();
         InterfaceScene.Build();
     }
 }

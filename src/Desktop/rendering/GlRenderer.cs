@@ -10,7 +10,6 @@ public sealed class GlRenderer : IRenderDevice, IDisposable
     private readonly GL m_gl;
     private readonly GlDevice m_device;
     private readonly GlScenePass m_pass;
-    private readonly GlDepthReader m_depthReader;
     private readonly GlScreen m_screen;
     private readonly SmoothingChoice m_smoothing = new();
     private readonly Dictionary<(int Width, int Height), GlTarget> m_textureTargets = [];
@@ -21,7 +20,6 @@ public sealed class GlRenderer : IRenderDevice, IDisposable
         m_gl = GL.GetApi(getProcAddress);
         m_device = new GlDevice(m_gl);
         m_pass = new GlScenePass(m_device, new GlCanvasPass(m_device));
-        m_depthReader = new GlDepthReader(m_gl);
         m_screen = new GlScreen(m_device, m_pass);
         m_textureFramebuffer = m_gl.GenFramebuffer();
         Drawing.Device = this;
@@ -107,7 +105,6 @@ public sealed class GlRenderer : IRenderDevice, IDisposable
         }
         m_screen.Dispose();
         m_gl.DeleteFramebuffer(m_textureFramebuffer);
-        m_depthReader.Dispose();
         m_pass.Dispose();
         m_device.Dispose();
     }

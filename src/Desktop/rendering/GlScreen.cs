@@ -10,6 +10,7 @@ internal sealed class GlScreen(GlDevice device, GlScenePass pass) : IDisposable
     private readonly DrawList m_list = new();
     private readonly DrawList m_overlay = new();
     private readonly GlSmoothing m_smoothing = new(device);
+    private readonly GlDepthReader m_depthReader = new(device.Gl);
     private GlTarget? m_sampled;
     private GlTarget? m_rough;
     private GlTarget? m_picture;
@@ -53,6 +54,7 @@ internal sealed class GlScreen(GlDevice device, GlScenePass pass) : IDisposable
         m_rough?.Dispose();
         m_picture?.Dispose();
         m_smoothing.Dispose();
+        m_depthReader.Dispose();
     }
 
     private GlTarget Fit(ref GlTarget? target, int width, int height, int samples, bool hasDepth)
@@ -75,6 +77,11 @@ internal sealed class GlScreen(GlDevice device, GlScenePass pass) : IDisposable
                 Drawing.Describe(camera, m_list);
                 target.Bind();
                 pass.Draw(m_list, target.Width, target.Height, flipped: false);
+                if (camera.RendersDepthTexture)
+                {
+                    m_depthReader.Read(camera, target);
+                    target.Bind();
+                }
                 isBlank = false;
             }
         }

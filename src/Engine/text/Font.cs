@@ -13,6 +13,8 @@ public static class Font
     private static readonly Dictionary<char, Glyph> s_glyphs = [];
     private static readonly Lazy<SKFont> s_face = new(Load);
 
+    internal static SKTypeface Typeface => s_face.Value.Typeface;
+
     public static bool Has(char character) => s_face.Value.ContainsGlyph(character);
 
     internal static Glyph GetGlyph(char character)

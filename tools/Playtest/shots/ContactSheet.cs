@@ -26,8 +26,7 @@ public sealed class ContactSheet(int columns, float scale = 1)
         var sheet = new Texture("Sheet", Math.Min(columns, m_cells.Count) * cellWidth + GAP, rows * cellHeight + GAP);
         using var bitmap = new SKBitmap(sheet.Width, sheet.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
-        using Stream? fontFile = typeof(Texture).Assembly.GetManifestResourceStream("Inter-Bold.ttf");
-        using var font = new SKFont(fontFile != null ? SKTypeface.FromStream(fontFile) : SKTypeface.Default, LABEL_SIZE);
+        using var font = new SKFont(Font.Typeface, LABEL_SIZE);
         using var ink = new SKPaint { Color = s_ink, IsAntialias = true };
         canvas.Clear(s_paper);
         foreach ((int index, (string label, Texture picture)) in m_cells.Index())
