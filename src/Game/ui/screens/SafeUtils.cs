@@ -1,0 +1,21 @@
+namespace Game;
+
+/// <summary>Tells whether the player could be interrupted right now without losing anything.</summary>
+public static class SafeUtils
+{
+    public static bool IsSafeToStopGameplay(UIViewName[] allowedViewNames) => !IsProhibitedViewVisible(allowedViewNames);
+
+    public static bool IsProhibitedViewVisible(UIViewName[] allowedViewNames)
+    {
+        if (KeshLibCore.Find<UIViewManager>() is not { } views)
+            return false;
+
+        foreach (UIView view in views.GetAllNamedViews())
+        {
+            if (view.IsVisible && Array.IndexOf(allowedViewNames, new UIViewName(view.ViewName)) < 0)
+                return true;
+        }
+
+        return false;
+    }
+}

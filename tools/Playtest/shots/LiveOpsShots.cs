@@ -1,0 +1,29 @@
+namespace Playtest;
+
+/// <summary>The rewarded-video card in both languages, and the countdown to a break.</summary>
+internal sealed class LiveOpsShots : IShotSet
+{
+    public string Prefix => "liveops";
+
+    public void Take(Studio studio)
+    {
+        foreach ((string language, int videosWatched) in new[] { ("English", 0), ("French", 3) })
+        {
+            TestSetup setup = studio.Setup() with { Save = save => save.RewardedAdWatched = videosWatched };
+            setup.Device.Language = language;
+            using var game = TestGame.LaunchBare(VideoCardScreen.Build, setup);
+            KeshLibCore.Get<AdManager>().ShowRewardedAd(null, "Shots");
+            game.Run(1.4f);
+            studio.Capture($"video-card-{language.ToLowerInvariant()}");
+        }
+
+        TestSetup paced = studio.Setup() with { Save = save => save.FTUEArch = true };
+        paced.Parameters["EnableMidGameIS"] = true;
+        UIView hud = null!;
+        using var counting = TestGame.LaunchBare(() => (hud = Kit.View(null, ViewOrder.HUD)).AddAdTimeWidget(), paced);
+        hud.Show(true);
+        KeshLibCore.Get<InterstitialManager>().InterstitialTimer = KeshLibCore.GameParameters.FirstISTimer - 3;
+        counting.Run(0.5f);
+        studio.Capture("break-countdown");
+    }
+}
