@@ -24,5 +24,6 @@ public static class GameScene
         OverlayScene.Build();
         ScaffoldScene.Build();
         InterfaceScene.Build();
+        VideoCardScreen.Build();
     }
 }

@@ -36,6 +36,7 @@ public static class FrameworkScene
         framework.Add<PauseManager>();
         framework.Add<AdManager>();
         framework.Add<VantorKitAdHandler>();
+        LiveOpsScene.Build();
         Previews.BuildCamera();
     }
 }

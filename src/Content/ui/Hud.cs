@@ -16,6 +16,7 @@ public sealed record Hud(UIView View, RectTransform Area, HorizontalLayout Count
         var area = view.AddSafeArea();
         var counters = area.AddRow(14, EAlignment.RIGHT).Named("Counters").Sized(280, 52).At(EAlignment.TOP_RIGHT, -MARGIN, -MARGIN);
         var coins = counters.AddCoinCounter();
+        area.AddAdTimeWidget().At(EAlignment.TOP, 0, -180);
         view.OnShowPlay(Anim.SlideIn(counters, 0, 90));
         return new Hud(view, area, counters, coins);
     }
