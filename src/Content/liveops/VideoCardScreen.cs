@@ -19,7 +19,7 @@ public static class VideoCardScreen
         view.AddPanel(460, 150, radius: 28).At(EAlignment.CENTRE, 0, TIP_Y);
         card.m_tips = [.. s_tipIcons.Select((icon, index) => AddTip(view, icon, $"video_tip_{index}"))];
 
-        view.AddLabel("video_countdown").At(EAlignment.CENTRE, 0, -215);
+        view.AddLabel("video_countdown").At(EAlignment.CENTRE, 0, -200);
         var bar = view.AddBar(360, 38, Palette.GOLD, fill: 0).At(EAlignment.CENTRE, -12, -275);
         card.m_progress = bar.Fill;
         card.m_secondsText = bar.AddText("", 28).Fill();

@@ -8,8 +8,8 @@ public sealed class IGPerformanceReporter : Component
     public const float INVERSE_SLIDING_WINDOW = 1f / SLIDING_WINDOW_SAMPLE_COUNT;
 
     private readonly FPSData[] m_circularFPSBuffer = new FPSData[CIRCULAR_BUFFER_SIZE];
-    private readonly List<float> m_windowBuffer = [];
-    private readonly List<float> m_globalDataList = [];
+    private readonly List<float> m_windowBuffer = new(SLIDING_WINDOW_SAMPLE_COUNT);
+    private readonly List<float> m_globalDataList = new(CIRCULAR_BUFFER_SIZE);
     private int m_circularBufferIndex;
     private bool m_hasCompletedBuffer;
     private float m_avgFPS;
