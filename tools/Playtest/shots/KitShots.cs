@@ -67,7 +67,10 @@ public sealed class KitShots : IShotSet
         var column = popup.AddColumn(14);
         var well = column.AddWell(380, 200);
         well.AddRays(200);
-        well.AddIcon("chest", 130);
+        var fox = SpeciesCatalog.Get("Fox");
+        var model = SceneObject.Template("Fox");
+        CreatureModel.BuildShowpiece(fox, model);
+        well.AddPreview(190, model.Framed("turning", Previews.Framing(fox.Portrait, spin: 10)), "turning");
         column.AddLabel("ui_tagline", 23).Dark().Wrapped(380, 56);
         column.AddRewardedButton("Watch", "ui_tap_to_play");
         column.AddButton("Later", Palette.GREY, "ui_tap_to_play", width: 200, height: 54);

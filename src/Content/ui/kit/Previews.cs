@@ -27,20 +27,14 @@ public static class Previews
     /// <param name="spin">Degrees a second.</param>
     /// <param name="animated">Drawn anew every frame.</param>
     public static PreviewInfo Framing(
-        float size, Vector3 centre, float turn = 20, float tilt = 10, float spin = 0, bool animated = false)
+        float size, Vector3 centre, float turn = 20, float tilt = 10, float spin = 0, bool animated = false) =>
+        Framing(size, centre, Rotations.Euler(-tilt, 0, 0) * Rotations.Yaw(180 + turn), spin, animated);
+
+    /// <summary>The same for a creature's measured portrait.</summary>
+    public static PreviewInfo Framing(PortraitFraming portrait, float spin = 0, bool animated = false)
     {
-        Quaternion rotation = Rotations.Euler(-tilt, 0, 0) * Rotations.Yaw(180 + turn);
-        float distance = size / 2 / MathF.Tan(FIELD_OF_VIEW / 2 * Maths.DEG_TO_RAD);
-        Vector3 camera = UI3DCamera.CAMERA_WORLD_POSITION - UI3DCamera.OBJECT_WORLD_POSITION;
-        return new PreviewInfo
-        {
-            m_position = camera + Vector3.UnitZ * distance - rotation.Rotate(centre),
-            m_startRotation = rotation.ToEuler(),
-            m_rotationSpeed = spin,
-            m_rotationSpace = PreviewInfo.ERotationSpace.SELF,
-            m_rotateAroundPoint = centre,
-            m_alwaysRender = animated,
-        };
+        Quaternion rotation = Rotations.Euler(portrait.Euler);
+        return Framing(portrait.Size, Quaternion.Conjugate(rotation).Rotate(portrait.Centre), rotation, spin, animated);
     }
 
     /// <summary>Gives a template a named framing, which makes it previewable.</summary>
@@ -61,5 +55,20 @@ public static class Previews
             m_previewInfoKey = key,
             m_renderTextureTemplate = new RenderTexture("Preview", pixels, pixels),
         });
+    }
+
+    private static PreviewInfo Framing(float size, Vector3 centre, Quaternion rotation, float spin, bool animated)
+    {
+        float distance = size / 2 / MathF.Tan(FIELD_OF_VIEW / 2 * Maths.DEG_TO_RAD);
+        Vector3 camera = UI3DCamera.CAMERA_WORLD_POSITION - UI3DCamera.OBJECT_WORLD_POSITION;
+        return new PreviewInfo
+        {
+            m_position = camera + Vector3.UnitZ * distance - rotation.Rotate(centre),
+            m_startRotation = rotation.ToEuler(),
+            m_rotationSpeed = spin,
+            m_rotationSpace = PreviewInfo.ERotationSpace.SELF,
+            m_rotateAroundPoint = centre,
+            m_alwaysRender = animated,
+        };
     }
 }

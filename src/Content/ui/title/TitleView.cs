@@ -21,6 +21,7 @@ public static class TitleView
         // No fade in: the islands must not show through on the very first frames.
         view.m_showAnimationSequence.Animations.Clear();
         AddSeascape(view);
+        TitleIsland.AddTo(view);
         AddLogo(view);
 
         var prompt = view.AddRect("Prompt", 440, 60).At(EAlignment.BOTTOM, 0, 74);

@@ -18,9 +18,12 @@ public sealed class AnalyticManager : Component
 
     private readonly List<IAnalyticsHandler> m_analyticsHandlers = [];
     private int m_lastSessionEndNumber = -1;
+    private float m_playedBeforeFocusLoss;
 
     /// <summary>Seconds played over the player's life, this session included.</summary>
-    public static float TotalGameTime => KeshLibCore.Get<SaveManager>().TimeSinceResume + KeshLibCore.SaveData.TotalGameTime;
+    public static float TotalGameTime => TimeSinceResume + KeshLibCore.SaveData.TotalGameTime;
+
+    private static float TimeSinceResume => KeshLibCore.Get<SaveManager>().TimeSinceResume;
 
     private static int LevelNumber => KeshLibCore.LevelManager.CurrentLevelIndex + 1;
 
@@ -41,6 +44,9 @@ public sealed class AnalyticManager : Component
             StartSession();
         }
     }
+
+    // Losing focus saves, which restarts the save manager's clock although the session goes on.
+    protected override void OnApplicationFocus(bool focused) => m_playedBeforeFocusLoss += focused ? 0 : TimeSinceResume;
 
     protected override void OnApplicationQuit() => EndSession();
 
@@ -78,6 +84,7 @@ public sealed class AnalyticManager : Component
     {
         var save = KeshLibCore.SaveData;
         save.SessionAmount++;
+        m_playedBeforeFocusLoss = 0;
         TimeSpan timeOffline = Time.Now - save.LastSessionDate;
         Send(sink => sink.OnSessionStart(save.SessionAmount, timeOffline));
     }
@@ -90,7 +97,7 @@ public sealed class AnalyticManager : Component
             return;
         }
 
-        Send(sink => sink.OnSessionEnd(session, KeshLibCore.Get<SaveManager>().TimeSinceResume));
+        Send(sink => sink.OnSessionEnd(session, m_playedBeforeFocusLoss + TimeSinceResume));
         m_lastSessionEndNumber = session;
     }
 

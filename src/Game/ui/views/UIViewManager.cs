@@ -3,6 +3,9 @@ namespace Game;
 /// <summary>The registry of views by their case-sensitive name.</summary>
 public sealed class UIViewManager
 {
+    private const string SHOW_ERROR = "Trying to show a view which does not exists: ";
+    private const string HIDE_ERROR = "Trying to hide a view which does not exists: ";
+
     private readonly Dictionary<string, UIView> m_viewDictionary = [];
 
     public void RegisterView(UIView view)
@@ -17,13 +20,13 @@ public sealed class UIViewManager
 
     public Dictionary<string, UIView>.ValueCollection GetAllNamedViews() => m_viewDictionary.Values;
 
-    public void ShowView(string viewName, bool instantAction) => FindLive(viewName, "show")?.Show(instantAction);
+    public void ShowView(string viewName, bool instantAction) => FindLive(viewName, SHOW_ERROR)?.Show(instantAction);
 
-    public void HideView(string viewName, bool instantAction) => FindLive(viewName, "hide")?.Hide(instantAction);
+    public void HideView(string viewName, bool instantAction) => FindLive(viewName, HIDE_ERROR)?.Hide(instantAction);
 
     /// <inheritdoc cref="UIView.FinishHideAndShow"/>
     public void FinishHideAndShowView(string viewName, bool instantAction) =>
-        FindLive(viewName, "show")?.FinishHideAndShow(instantAction);
+        FindLive(viewName, SHOW_ERROR)?.FinishHideAndShow(instantAction);
 
     public void ChangeViewVisibility(string viewName, bool shouldShow, bool instantAction)
     {
@@ -37,14 +40,14 @@ public sealed class UIViewManager
         }
     }
 
-    private UIView? FindLive(string viewName, string verb)
+    private UIView? FindLive(string viewName, string error)
     {
         if (GetView(viewName) is { IsAlive: true } view)
         {
             return view;
         }
 
-        Log.Error($"Trying to {verb} a view which does not exists: {viewName}!");
+        Log.Error(error + viewName + "!");
         return null;
     }
 }

@@ -90,13 +90,16 @@ public sealed class UIAnimation
 
     public void Update(float normalizedTime)
     {
-        if (!CanPlayAnimation())
+        bool starts = LastNormalizedTime < 0;
+        bool ends = normalizedTime >= 1;
+
+        // A target switched off in mid-swing still gets its end value, or the next punch would start from a bent one.
+        bool wasCutShort = ends && !starts && !AnimationDisabled && Target is { IsAlive: true };
+        if (!CanPlayAnimation() && !wasCutShort)
         {
             return;
         }
 
-        bool starts = LastNormalizedTime < 0;
-        bool ends = normalizedTime >= 1;
         if (starts)
         {
             OnStartEvent?.Invoke();

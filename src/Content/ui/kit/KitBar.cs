@@ -1,0 +1,8 @@
+namespace Content;
+
+/// <summary>The parts of a progress bar: set <c>Fill.FillAmount</c>.</summary>
+public sealed class KitBar : Component
+{
+    public Image Track { get; internal set; } = null!;
+    public Image Fill { get; internal set; } = null!;
+}
