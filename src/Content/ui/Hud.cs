@@ -14,7 +14,8 @@ public sealed record Hud(UIView View, RectTransform Area, HorizontalLayout Count
     {
         var view = Kit.View(NAME, ViewOrder.HUD);
         var area = view.AddSafeArea();
-        var counters = area.AddRow(14, EAlignment.RIGHT).Named("Counters").Sized(280, 52).At(EAlignment.TOP_RIGHT, -MARGIN, -MARGIN);
+        var counters = area.AddRow(14, EAlignment.RIGHT)
+            .Named("Counters").Sized(280, 52).At(EAlignment.TOP_RIGHT, -MARGIN, -MARGIN);
         var coins = counters.AddCoinCounter();
         area.AddAdTimeWidget().At(EAlignment.TOP, 0, -180);
         view.OnShowPlay(Anim.SlideIn(counters, 0, 90));

@@ -46,7 +46,8 @@ public sealed class GameFlowTests
             Kit.View("Late", 0);
             KeshLibCore.Get<KGameSettings>().StateTransition.Add(new()
             {
-                FromStates = [LOBBY], ToStates = [INGAME], DisplayInterstitial = true, OnEnterToStatesViewToShow = [new("Late", 0.5f)],
+                FromStates = [LOBBY], ToStates = [INGAME], DisplayInterstitial = true,
+                OnEnterToStatesViewToShow = [new("Late", 0.5f)],
             });
         });
         Time.Scale = 0;
@@ -106,7 +107,8 @@ public sealed class GameFlowTests
 
         game.View("Map").Show(false);
 
-        Assert.Equal(slots, string.Join(' ', map.SceneObject.GetAllInChildren<LevelMapSlot>().Select(slot => slot.SceneObject.Name)));
+        Assert.Equal(
+            slots, string.Join(' ', map.SceneObject.GetAllInChildren<LevelMapSlot>().Select(slot => slot.SceneObject.Name)));
         Assert.Equal(fill, map.m_progressBar!.FillAmount, 0.001f);
 
         static LevelMapSlot Slot(string name) => Kit.Template(name, 100, 10).With(new LevelMapSlot());

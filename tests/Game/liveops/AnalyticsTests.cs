@@ -17,7 +17,8 @@ public sealed class AnalyticsTests
         game.Quit();
 
         Assert.Equal(
-            [("GameLaunched", 0), ("Session:1:Started", 0), ("Session:1:Played", 3), ("Session:2:Started", 5), ("Session:2:Played", 2)],
+            [("GameLaunched", 0), ("Session:1:Started", 0), ("Session:1:Played", 3),
+                ("Session:2:Started", 5), ("Session:2:Played", 2)],
             game.Device.Analytics.Design);
     }
 

@@ -22,7 +22,8 @@ public sealed class RewardedVideoTests
         Assert.Equal((1, false, false), (Time.Scale, Audio.Paused, VantorKitAdHandler.IsAdPlaying));
         Assert.Equal([true], m_results);
         Assert.Equal(
-            ["Heal:Suggested", "Heal:Triggered", "Heal:Opened", "Heal:Taken", "FirstWatched:Heal", "FirstWatchedSession:Heal", "Heal:Closed"],
+            ["Heal:Suggested", "Heal:Triggered", "Heal:Opened", "Heal:Taken", "FirstWatched:Heal",
+                "FirstWatchedSession:Heal", "Heal:Closed"],
             game.DesignEvents.Where(path => path.StartsWith("Rewarded:")).Select(path => path["Rewarded:".Length..]));
     }
 
@@ -75,7 +76,8 @@ public sealed class RewardedVideoTests
         manager.RewardedAdsDisabled = true;
         Ask(4);
 
-        Assert.Equal([(1, ERewardedAdResult.FAILED), (3, ERewardedAdResult.SUCCESS), (4, ERewardedAdResult.REWARD_ONLY)], answers);
+        Assert.Equal(
+            [(1, ERewardedAdResult.FAILED), (3, ERewardedAdResult.SUCCESS), (4, ERewardedAdResult.REWARD_ONLY)], answers);
         Assert.True(m_button.Rewarded.IsReady);
     }
 

@@ -72,7 +72,8 @@ public sealed class AnimationTests : IDisposable
     {
         int starts = 0;
         UIAnimation first = Slide(10, 20, 0.5f).After(0.1f), disabled = Slide(0, 0, 0).After(0.9f), second = Slide(70, 80, 0.4f);
-        (disabled.AnimationDisabled, second.IsRelativeDelay, second.Delay, first.OnStartEvent) = (true, true, 0.5f, () => starts++);
+        (disabled.AnimationDisabled, second.IsRelativeDelay, second.Delay, first.OnStartEvent) =
+            (true, true, 0.5f, () => starts++);
         var sequence = Anim.Sequence(first, disabled, second);
 
         Manager.LoopAnimationSequence(sequence, 0);
@@ -89,7 +90,8 @@ public sealed class AnimationTests : IDisposable
     public void A_target_that_comes_and_goes_midway_punches_around_its_own_place()
     {
         m_box.At(EAlignment.CENTRE, 100).Hidden();
-        var punch = new UIAnimation { Target = m_box.Transform, Duration = 1, AnimationHandler = new UIAnimationPunchTranslateHandler() };
+        var punch =
+            new UIAnimation { Target = m_box.Transform, Duration = 1, AnimationHandler = new UIAnimationPunchTranslateHandler() };
         Manager.PlayAnimationSequence(Anim.Sequence(punch), 0);
         m_game.Run(0.1f);
 

@@ -22,7 +22,8 @@ public sealed partial class TestGame
     {
         RunUntilShown(TitleView.NAME);
         Tap(Screen.Size / 2);
-        RunUntil(() => KeshLibCore.GameManager.State == KEGameState.INGAME && !KeshLibCore.Get<ScreenTransitionHandler>().IsVisible);
+        RunUntil(() => KeshLibCore.GameManager.State == KEGameState.INGAME
+            && !KeshLibCore.Get<ScreenTransitionHandler>().IsVisible);
         return this;
     }
 

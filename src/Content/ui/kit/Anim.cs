@@ -17,7 +17,8 @@ public static class Anim
         return animation;
     }
 
-    public static UIAnimation Scale(Component piece, float from, float to, float seconds, EasingType easing = EasingType.QUAD_OUT) =>
+    public static UIAnimation Scale(
+        Component piece, float from, float to, float seconds, EasingType easing = EasingType.QUAD_OUT) =>
         Entry(piece.Transform, seconds, easing,
             new UIAnimationScaleHandler { m_from = new(new Vector3(from), true), m_to = new(new Vector3(to), true) });
 
@@ -26,7 +27,8 @@ public static class Anim
     public static UIAnimation PopOut(Component piece, float seconds = 0.16f) => Scale(piece, 1, 0, seconds, EasingType.BACK_IN);
 
     /// <summary>Not for the child of a row, a column or a grid, whose place is not its own.</summary>
-    public static UIAnimation Move(Component piece, Vector2 from, Vector2 to, float seconds, EasingType easing = EasingType.QUAD_OUT) =>
+    public static UIAnimation Move(
+        Component piece, Vector2 from, Vector2 to, float seconds, EasingType easing = EasingType.QUAD_OUT) =>
         Entry(piece.Transform, seconds, easing,
             new UIAnimationTranslateHandler { m_from = new(new Vector3(from, 0), true), m_to = new(new Vector3(to, 0), true) });
 

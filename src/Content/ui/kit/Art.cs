@@ -20,7 +20,8 @@ public static class Art
     {
         if (!s_drawings.TryGetValue(name, out var sprite))
         {
-            s_drawings[name] = sprite = Sprite.FromSvg(name, new Vector2(width, height), () => Assets.ReadText($"art/{name}.svg"));
+            s_drawings[name] = sprite =
+                Sprite.FromSvg(name, new Vector2(width, height), () => Assets.ReadText($"art/{name}.svg"));
         }
 
         return sprite;

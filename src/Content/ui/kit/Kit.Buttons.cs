@@ -11,11 +11,13 @@ public static partial class Kit
     public static KitButton AddButton(
         this Component parent, string name, Color color, string? text, string? icon = null, float width = 250, float height = 76)
     {
-        var button = parent.AddPressable(name, width, height, height < SMALL_BUTTON_HEIGHT ? Shapes.SmallButton : Shapes.Button, color);
+        var button =
+            parent.AddPressable(name, width, height, height < SMALL_BUTTON_HEIGHT ? Shapes.SmallButton : Shapes.Button, color);
         float lip = height * 0.07f;
         if (text == null)
         {
-            button.Icon = icon == null ? null! : button.AddIcon(icon, MathF.Min(width, height) * 0.68f).At(EAlignment.CENTRE, 0, lip / 2);
+            button.Icon =
+                icon == null ? null! : button.AddIcon(icon, MathF.Min(width, height) * 0.68f).At(EAlignment.CENTRE, 0, lip / 2);
             return button;
         }
 
@@ -39,7 +41,9 @@ public static partial class Kit
     public static KitButton AddCloseButton(this Component parent, Action onClose) =>
         parent.AddIconButton("Close", Palette.RED, "cross", 54).Sound("UI_Back").OnClick(onClose);
 
-    /// <summary>Any shape that presses and sounds like a button, such as a card. With no sprite it is an invisible area.</summary>
+    /// <summary>
+    /// Any shape that presses and sounds like a button, such as a card. With no sprite it is an invisible area.
+    /// </summary>
     public static KitButton AddPressable(
         this Component parent, string name, float width, float height, Sprite? sprite = null, Color? color = null) =>
         parent.AddRect(name, width, height).MakePressable(sprite, color);
@@ -49,7 +53,8 @@ public static partial class Kit
     {
         // The root is left to the screen's own animations; the click and the press each have a level of their own.
         var body = root.AddGroup("Body");
-        var face = body.AddImage(sprite, 0, 0, color ?? (sprite == null ? Color.Clear : Color.White)).Named("Face").Fill().Blocking();
+        var face = body.AddImage(sprite, 0, 0, color ?? (sprite == null ? Color.Clear : Color.White))
+            .Named("Face").Fill().Blocking();
         face.HitMargin = TOUCH_MARGIN;
         var control = root.With(new Button());
         var element = root.With(new UIButton

@@ -38,18 +38,23 @@ public static partial class Kit
         return view;
     }
 
-    /// <summary>A cream panel with a title ribbon that pops up over the dimmed game. Its title is a key, or "" for code to set.</summary>
-    public static KitPopup Popup(string name, string title, float width, float height, Color? color = null, int order = ViewOrder.POPUP)
+    /// <summary>
+    /// A cream panel with a title ribbon that pops up over the dimmed game. Its title is a key, or "" for code to set.
+    /// </summary>
+    public static KitPopup Popup(
+        string name, string title, float width, float height, Color? color = null, int order = ViewOrder.POPUP)
     {
         var view = View(name, order).Sounds();
         var dim = view.AddDim();
         var panel = view.AddPanel(width, height, radius: POPUP_RADIUS);
         var body = panel.AddGroup("Body").Fill(POPUP_MARGIN, POPUP_MARGIN, RIBBON_HEIGHT / 2 + POPUP_MARGIN, POPUP_MARGIN + 4);
-        var ribbon = panel.AddImage(Shapes.Button, width - 120, RIBBON_HEIGHT, color ?? Palette.BLUE).Astride(EAlignment.TOP, 0, -4);
+        var ribbon = panel.AddImage(Shapes.Button, width - 120, RIBBON_HEIGHT, color ?? Palette.BLUE)
+            .Astride(EAlignment.TOP, 0, -4);
         var heading = ribbon.Named("Ribbon").Blocking().AddLabel(title, 33).Fill(16, 16, 4, 10);
         view.OnShowPlay(Anim.Scale(panel, 0.7f, 1, 0.32f, EasingType.BACK_OUT))
             .OnHidePlay(Anim.Scale(panel, 1, 0.85f, FADE_OUT_SECONDS, EasingType.QUAD_IN));
-        return view.With(new KitPopup { View = view, Dim = dim, Panel = panel, Ribbon = ribbon, Title = heading, Content = body });
+        return view.With(
+            new KitPopup { View = view, Dim = dim, Panel = panel, Ribbon = ribbon, Title = heading, Content = body });
     }
 
     /// <summary>Darkens the game and stops touches.</summary>
@@ -63,7 +68,8 @@ public static partial class Kit
         for (int i = 0; i < Art.PAW_COUNT; i++)
         {
             var (position, degrees) = Art.PawPlace(i);
-            sheet.AddImage(Art.Paw, 62, 62, Palette.WHITE.WithAlpha(0.07f)).At(EAlignment.CENTRE, position.X, position.Y).Tilted(degrees);
+            sheet.AddImage(Art.Paw, 62, 62, Palette.WHITE.WithAlpha(0.07f))
+                .At(EAlignment.CENTRE, position.X, position.Y).Tilted(degrees);
         }
 
         return sheet;

@@ -38,9 +38,12 @@ public static partial class Kit
     public static RawImage AddPortrait(this Component parent, float size) =>
         parent.AddRect("Portrait", size, size).With(new RawImage { PreserveAspect = true, HitTarget = false });
 
-    /// <summary>An outlined card with a lip, which stops touches. With no colour it is cream and cannot be tinted later.</summary>
+    /// <summary>
+    /// An outlined card with a lip, which stops touches. With no colour it is cream and cannot be tinted later.
+    /// </summary>
     public static Image AddPanel(this Component parent, float width, float height, Color? color = null, float radius = 20) =>
-        parent.AddImage(color == null ? Shapes.CreamCard(radius) : Shapes.Card(radius), width, height, color).Named("Panel").Blocking();
+        parent.AddImage(color == null ? Shapes.CreamCard(radius) : Shapes.Card(radius), width, height, color)
+            .Named("Panel").Blocking();
 
     /// <summary>A flat hollow that groups things inside a panel.</summary>
     public static Image AddWell(this Component parent, float width, float height, Color? color = null) =>

@@ -10,7 +10,9 @@ public static class Placement
 
     public static RectTransform Rect(this Component piece) => (RectTransform)piece.Transform;
 
-    /// <summary>Lines its side or corner up with the same one of its parent, then moves it: <c>At(TOP_LEFT, 12, -20)</c>.</summary>
+    /// <summary>
+    /// Lines its side or corner up with the same one of its parent, then moves it: <c>At(TOP_LEFT, 12, -20)</c>.
+    /// </summary>
     public static T At<T>(this T piece, EAlignment anchor, float x = 0, float y = 0) where T : Component
     {
         var rect = piece.Rect();
@@ -25,7 +27,9 @@ public static class Placement
         return piece;
     }
 
-    /// <summary>Resizes it, keeping the side that <see cref="At"/> lined up. Inside a row or column the size is kept too.</summary>
+    /// <summary>
+    /// Resizes it, keeping the side that <see cref="At"/> lined up. Inside a row or column the size is kept too.
+    /// </summary>
     public static T Sized<T>(this T piece, float width, float height) where T : Component
     {
         var rect = piece.Rect();

@@ -21,7 +21,9 @@ public static class Previews
         camera.Add<UI3DCamera>();
     }
 
-    /// <summary>Frames a model that faces +z so that <paramref name="size"/> units around a point of it fill the picture.</summary>
+    /// <summary>
+    /// Frames a model that faces +z so that <paramref name="size"/> units around a point of it fill the picture.
+    /// </summary>
     /// <param name="turn">Degrees away from facing the camera.</param>
     /// <param name="tilt">Degrees by which it is seen from above.</param>
     /// <param name="spin">Degrees a second.</param>
@@ -46,7 +48,8 @@ public static class Previews
     }
 
     /// <summary>A square picture of a model, with as many pixels as it covers on this screen.</summary>
-    public static UI3DImage AddPreview(this Component parent, float size, UI3DImagePreviewObject? template = null, string key = "")
+    public static UI3DImage AddPreview(
+        this Component parent, float size, UI3DImagePreviewObject? template = null, string key = "")
     {
         int pixels = Maths.CeilToInt(size * MathF.Max(1, (float)Screen.Height / Screen.REFERENCE_HEIGHT));
         return parent.AddPortrait(size).Named("Preview").With(new UI3DImage

@@ -54,7 +54,8 @@ public static class TitleIsland
     {
         var mesh = new MeshBuilder(detail: 2);
         const int SIDES = 40;
-        mesh.Frustum(new Vector3(0, -CLIFF_HEIGHT, 0), new Vector3(0, -0.1f, 0), RADIUS - 0.1f, RADIUS - 0.06f, Color.Rgb(0xC98D58), SIDES);
+        mesh.Frustum(
+            new Vector3(0, -CLIFF_HEIGHT, 0), new Vector3(0, -0.1f, 0), RADIUS - 0.1f, RADIUS - 0.06f, Color.Rgb(0xC98D58), SIDES);
         mesh.Cylinder(new Vector3(0, -0.18f, 0), Vector3.Zero, RADIUS, s_grass, SIDES);
         AddTree(mesh, new Vector3(-1.75f, 0, 1.9f));
         AddPine(mesh, new Vector3(-0.3f, 0, 2.55f), 1.1f);

@@ -32,7 +32,8 @@ public static class TitleView
 
     private static void AddSeascape(UIView view)
     {
-        view.AddImage(Sprite.VerticalGradient(Color.Rgb(0x3F8CF0), Color.Rgb(0xD5F4FF)), 0, 0).Named("Sky").Fill(0, 0, 0, SEA_HEIGHT - 2);
+        view.AddImage(Sprite.VerticalGradient(Color.Rgb(0x3F8CF0), Color.Rgb(0xD5F4FF)), 0, 0)
+            .Named("Sky").Fill(0, 0, 0, SEA_HEIGHT - 2);
         view.AddRays(900, Palette.WHITE.WithAlpha(0.4f)).At(EAlignment.CENTRE, 0, 250);
         AddCloud(view, -195, 410, 170, 26);
         AddCloud(view, 215, 95, 210, -22);

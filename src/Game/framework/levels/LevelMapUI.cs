@@ -73,7 +73,8 @@ public sealed class LevelMapUI : UIBehaviour
 
     public LevelMapSlot InstantiateCorrectSlot(int levelIndex)
     {
-        if (Levels.GetLevelForIndex(levelIndex) is not { } level || !Settings.TagDictionnary.TryGetValue(level.LevelTag, out var looks))
+        if (Levels.GetLevelForIndex(levelIndex) is not { } level
+            || !Settings.TagDictionnary.TryGetValue(level.LevelTag, out var looks))
         {
             looks = new LevelMapTagSettings(m_todoSlotTemplate, m_currentSlotTemplate, m_doneSlotTemplate);
         }

@@ -175,5 +175,6 @@ public sealed partial class AdManager : Component
     private static bool IsSwitchedOn(string tag) =>
         KeshLibCore.SaveData.CheatManagerTag.TryGetValue(tag, out object? value) && value is true;
 
-    private static bool Holds(Delegate? listeners, Delegate listener) => listeners?.GetInvocationList().Contains(listener) == true;
+    private static bool Holds(Delegate? listeners, Delegate listener) =>
+        listeners?.GetInvocationList().Contains(listener) == true;
 }

@@ -45,8 +45,8 @@ public sealed class AnalyticManager : Component
         }
     }
 
-    // Losing focus saves, which restarts the save manager's clock although the session goes on.
-    protected override void OnApplicationFocus(bool focused) => m_playedBeforeFocusLoss += focused ? 0 : TimeSinceResume;
+    // A change of focus restarts the save manager's clock although the session goes on.
+    protected override void OnApplicationFocus(bool focused) => m_playedBeforeFocusLoss += TimeSinceResume;
 
     protected override void OnApplicationQuit() => EndSession();
 

@@ -38,7 +38,8 @@ public sealed class AnalyticsDebugHandler : Component, IAnalyticsHandler
     public void OnInterstitialAdEvent(EInterstitialAdEvent adEvent, int levelNumber) =>
         Write($"Interstitial Event: {adEvent} in level {levelNumber}");
 
-    public void OnBannerAdEvent(EBannerAdEvent adEvent, int levelNumber) => Write($"Banner Event: {adEvent} in level {levelNumber}");
+    public void OnBannerAdEvent(EBannerAdEvent adEvent, int levelNumber) =>
+        Write($"Banner Event: {adEvent} in level {levelNumber}");
 
     public void OnDesignEvent(string eventName, float value) => Write($"Design Event: {eventName} {value}");
 

@@ -125,7 +125,8 @@ public sealed class PublisherAnalyticsHandler : Component, IAnalyticsHandler
 
     public void OnAttributionEvent(string eventName) => Platform.Analytics.AttributionEvent(eventName);
 
-    private static bool IsReported(int levelNumber) => levelNumber < (KeshLibCore.Get<LevelSettings>().LevelList?.Levels.Count ?? 0);
+    private static bool IsReported(int levelNumber) =>
+        levelNumber < (KeshLibCore.Get<LevelSettings>().LevelList?.Levels.Count ?? 0);
 
     private static void Progress(EProgressionStatus status, int levelNumber, int score) =>
         Platform.Analytics.ProgressionEvent(status, $"Level {levelNumber}", score);

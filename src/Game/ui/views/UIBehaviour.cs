@@ -7,7 +7,8 @@ public abstract class UIBehaviour : Component
 
     protected override void OnCreate()
     {
-        UIView = GetInParent<UIView>() ?? throw new InvalidOperationException($"{GetType().Name} on {SceneObject.Name} is outside every view");
+        UIView = GetInParent<UIView>()
+            ?? throw new InvalidOperationException($"{GetType().Name} on {SceneObject.Name} is outside every view");
         UIView.RegisterChildUIBehaviour(this);
     }
 

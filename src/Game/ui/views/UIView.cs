@@ -77,7 +77,9 @@ public sealed class UIView : Component
         }
     }
 
-    /// <summary>Ignored while the view is visible, which includes an animated hide: see <see cref="FinishHideAndShow"/>.</summary>
+    /// <summary>
+    /// Ignored while the view is visible, which includes an animated hide: see <see cref="FinishHideAndShow"/>.
+    /// </summary>
     public void Show(bool instantAction, bool callEvents = true)
     {
         if (IsVisible)

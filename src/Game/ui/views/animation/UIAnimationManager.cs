@@ -3,7 +3,9 @@ namespace Game;
 /// <summary>Plays the sequences of one view and decides which of them drives a property that several animate.</summary>
 public sealed class UIAnimationManager : Component
 {
-    /// <summary>When the stronger sequence takes a property: while its entry runs, until it has ended, or once it has begun.</summary>
+    /// <summary>
+    /// When the stronger sequence takes a property: while its entry runs, until it has ended, or once it has begun.
+    /// </summary>
     public enum AnimationConflictMode { KILL_IF_CURRENTLY_PLAYING, KILL_IF_PLAYING_BEFORE, KILL_IF_PLAYING_AFTER }
 
     private readonly record struct UIAnimationSequenceEntry(
