@@ -22,6 +22,9 @@ internal sealed unsafe class AudioOutput : IDisposable
 
     public void Open()
     {
+        // Read now, off the main thread, so that the first cue does not hold up a frame.
+        Task.Run(() => SoundLibrary.Recipes);
+
         // With no sound card at all, that driver only fills the terminal with complaints.
         if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");

@@ -6,6 +6,7 @@ namespace Desktop;
 internal sealed class DesktopGame(GameWindow window, GameLoop loop, DesktopDevice device, AudioOutput audio, QuitSignals signals)
 {
     private const int MINIMISED_WAIT_MILLISECONDS = 250;
+    private const int ICON_PIXELS = 128;
 
     private readonly WindowEvents m_events = new(window, loop);
     private readonly FramePacer m_pacer = new();
@@ -43,13 +44,17 @@ internal sealed class DesktopGame(GameWindow window, GameLoop loop, DesktopDevic
 
         // Finding a sound device can be slow, and the picture should not wait for it.
         audio.Open();
+        window.SetIcon(Sprite.Icon("paw").ToTexture(ICON_PIXELS, ICON_PIXELS));
         m_pacer.Restart();
 
         while (!loop.HasQuit)
         {
+            bool mustQuit = signals.Received;
             m_events.Dispatch();
             audio.SetSuspended(loop.IsPaused);
-            if (signals.Received)
+
+            // Clicks made before the signal still count.
+            if (mustQuit && (loop.IsPaused || !Input.HasQueuedEvents))
                 loop.Quit();
             else if (loop.IsPaused)
                 WaitInBackground();

@@ -25,9 +25,6 @@ public sealed class ExecutableTests : IDisposable
         screen.Do("mousemove 270 480");
         for (int click = 0; click < 20; click++)
             screen.Do("click --delay 0 1");
-
-        // The game takes two frames over each click, and nothing outside it shows when it has had the last.
-        Thread.Sleep(TimeSpan.FromSeconds(5));
         game.Signal("TERM");
 
         Assert.Equal(0, game.Finish().ExitCode);

@@ -101,6 +101,18 @@ public sealed unsafe class GameWindow : IDisposable
     internal Vector2 ToScreen(Vector2 fraction) =>
         new(fraction.X * PixelWidth - Viewport.X, (1 - fraction.Y) * PixelHeight - Viewport.Y);
 
+    internal void SetIcon(Texture icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+        {
+            // The format names a pixel's bytes from the last to the first.
+            SDL_Surface* surface = SDL_CreateSurfaceFrom(
+                icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * sizeof(uint));
+            SDL_SetWindowIcon(m_window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     internal void CollectText(bool wanted)
     {
         if (wanted != SDL_TextInputActive(m_window))
@@ -114,6 +126,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // Through this extension a quick click arrives twice under a click-to-focus window manager. Without it a finger on an
+        // X11 touch screen still arrives, as the mouse.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         // Left to itself SDL would settle for an off-screen driver, and the game would run unseen.
         if (OperatingSystem.IsLinux())

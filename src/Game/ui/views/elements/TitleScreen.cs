@@ -7,6 +7,7 @@ public sealed class TitleScreen : UIBehaviour
     private const int UNCOUNTED_FRAMES = 6;
 
     internal float m_timeBeforeInput = 0.5f;
+    internal string m_startSound = "UI_Confirm";
 
     private int m_ticks;
 
@@ -14,6 +15,7 @@ public sealed class TitleScreen : UIBehaviour
     {
         if (m_timeBeforeInput <= 0 && InputHelper.IsTouchDownNoUI(0))
         {
+            Audio.Play(m_startSound);
             KeshLibCore.GameManager.SetState(KEGameState.INGAME);
         }
 
