@@ -45,10 +45,12 @@ internal sealed record CommandLine(string DataFolder, (int Width, int Height)? S
             : throw new StartException($"{option} needs a value. --help lists the options.");
 
     private static (int, int) ParseSize(string text) =>
-        text.Split('x', 'X') is [var first, var second] && TryParseSide(first, out int width) && TryParseSide(second, out int height)
+        text.Split('x', 'X') is [var first, var second]
+        && TryParseSide(first, out int width) && TryParseSide(second, out int height)
             ? (width, height)
             : throw new StartException($"--size takes WxH, each from {SMALLEST_SIDE} to {LARGEST_SIDE}, and not \"{text}\".");
 
     private static bool TryParseSide(string text, out int side) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out side) && side is >= SMALLEST_SIDE and <= LARGEST_SIDE;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out side)
+        && side is >= SMALLEST_SIDE and <= LARGEST_SIDE;
 }

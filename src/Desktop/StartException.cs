@@ -1,4 +1,4 @@
 namespace Desktop;
 
-/// <summary>Something about this computer keeps the game from starting. The message is one line, written for the player.</summary>
+/// <summary>Something keeps the game from starting. The message is one line, written for the player.</summary>
 public sealed class StartException(string message) : Exception(message);

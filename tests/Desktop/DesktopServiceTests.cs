@@ -96,7 +96,8 @@ public sealed class DesktopServiceTests : IDisposable
             return true;
         });
 
-        foreach (string address in new[] { "file:///etc/passwd", "http://example.com", "--help", "/bin/sh", "https://example.com/a b" })
+        string[] addresses = ["file:///etc/passwd", "http://example.com", "--help", "/bin/sh", "https://example.com/a b"];
+        foreach (string address in addresses)
             opener.Open(address);
 
         Assert.Equal(["https://example.com/a%20b"], opened);
@@ -106,6 +107,7 @@ public sealed class DesktopServiceTests : IDisposable
     [InlineData(540, 960, 0, 0, 540, 960)]
     [InlineData(1920, 1080, 656, 0, 608, 1080)]
     [InlineData(540, 1200, 0, 120, 540, 960)]
-    public void The_picture_keeps_its_shape_in_any_window(int windowWidth, int windowHeight, int x, int y, int width, int height) =>
+    public void The_picture_keeps_its_shape_in_any_window(
+        int windowWidth, int windowHeight, int x, int y, int width, int height) =>
         Assert.Equal(new Letterbox(x, y, width, height), Letterbox.Fit(windowWidth, windowHeight));
 }

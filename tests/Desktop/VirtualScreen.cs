@@ -15,7 +15,8 @@ internal sealed class VirtualScreen : IDisposable
 
     public VirtualScreen()
     {
-        m_server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", $"{WIDTH}x{HEIGHT}x24", "-noreset", "-fbdir", m_folder.Path]);
+        m_server = new ChildProcess(
+            "Xvfb", ["-displayfd", "1", "-screen", "0", $"{WIDTH}x{HEIGHT}x24", "-noreset", "-fbdir", m_folder.Path]);
         Display = $":{m_server.Output.ReadLine()}";
     }
 

@@ -1,6 +1,6 @@
 namespace Desktop;
 
-/// <summary>Opens web addresses, and nothing else: an address can come from remote tuning, and other schemes run programs.</summary>
+/// <summary>Opens web addresses only: one can come from remote tuning, and other schemes run programs.</summary>
 internal sealed class BrowserOpener(Func<string, bool> launch) : IAddressOpener
 {
     public void Open(string address)

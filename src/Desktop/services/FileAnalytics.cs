@@ -15,8 +15,13 @@ internal sealed class FileAnalytics(DataFolder folder) : IAnalyticsService, IDis
     public void DesignEvent(string path, float value) =>
         Write(new() { ["kind"] = "design", ["event"] = path, ["value"] = float.IsFinite(value) ? value : null });
 
-    public void ProgressionEvent(EProgressionStatus status, string name, int score) =>
-        Write(new() { ["kind"] = "progression", ["event"] = name, ["value"] = score, ["status"] = $"{status}".ToLowerInvariant() });
+    public void ProgressionEvent(EProgressionStatus status, string name, int score) => Write(new()
+    {
+        ["kind"] = "progression",
+        ["event"] = name,
+        ["value"] = score,
+        ["status"] = $"{status}".ToLowerInvariant(),
+    });
 
     public void AttributionEvent(string name) => Write(new() { ["kind"] = "attribution", ["event"] = name, ["value"] = 0 });
 

@@ -8,7 +8,7 @@ internal static unsafe class NativeHeap
     private const int M_TRIM_THRESHOLD = -1;
     private const int KEPT_BYTES = 256 * 1024 * 1024;
 
-    /// <summary>A software renderer frees its memory every frame; handing it back to the kernel each time halves the speed.</summary>
+    /// <summary>A software renderer frees its memory every frame; handing it back to the kernel halves the speed.</summary>
     public static void KeepFreedMemory()
     {
         if (OperatingSystem.IsLinux()

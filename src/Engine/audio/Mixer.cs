@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Sums the playing cues into one stream that never clips. The game steers it; the audio device's thread reads it.</summary>
+/// <summary>Sums the playing cues into one stream that never clips. The game steers it; the device's thread reads it.</summary>
 public sealed class Mixer
 {
     public const int MAX_VOICES = 20;
@@ -169,7 +169,8 @@ public sealed class Mixer
     private float Limit(float sample)
     {
         float size = MathF.Abs(sample);
-        m_recentPeak = MathF.Max(LIMIT, m_recentPeak + (size - m_recentPeak) * (size > m_recentPeak ? LIMITER_ATTACK : LIMITER_RELEASE));
+        float speed = size > m_recentPeak ? LIMITER_ATTACK : LIMITER_RELEASE;
+        m_recentPeak = MathF.Max(LIMIT, float.Lerp(m_recentPeak, size, speed));
         size *= LIMIT / m_recentPeak;
         if (size > LIMIT)
         {

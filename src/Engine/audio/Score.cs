@@ -28,7 +28,8 @@ internal static class Score
             foreach (string part in words[index].Split('+'))
             {
                 string[] ends = part.Split('>');
-                notes.Add(new Note(layer.At + step * layer.Step, layer.Ring + held * layer.Step, Hertz(ends[0]), Hertz(ends[^1])));
+                float start = layer.At + step * layer.Step;
+                notes.Add(new Note(start, layer.Ring + held * layer.Step, Hertz(ends[0]), Hertz(ends[^1])));
             }
         }
 

@@ -5,7 +5,7 @@ public readonly record struct SoundHandle(int Id)
 {
     private const float QUICK_FADE_SECONDS = 0.03f;
 
-    /// <summary>True for a looping cue until it is stopped or told to fade. Other cues end on their own and answer false.</summary>
+    /// <summary>True for a looping cue until it is stopped or told to fade. Always false for other cues.</summary>
     public bool IsPlaying => Audio.IsLooping(Id);
 
     public void SetPitch(float pitch) => Audio.Mixer?.SetPitch(Id, pitch);

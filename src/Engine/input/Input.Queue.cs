@@ -16,7 +16,8 @@ public static partial class Input
     }
 
     private readonly record struct Event(
-        EEventKind Kind, Vector2 Position = default, int Finger = 0, Vector2 Wheel = default, EKey Key = default, string Text = "");
+        EEventKind Kind, Vector2 Position = default, int Finger = 0, Vector2 Wheel = default,
+        EKey Key = default, string Text = "");
 
     private static readonly Queue<Event> s_queue = [];
 

@@ -31,7 +31,8 @@ public sealed class SoundTests : IDisposable
             Assert.InRange(samples.Average(), -0.002f, 0.002f);
 
             // Heard as it is played: a loop runs into its own beginning, any other cue out of and into silence.
-            AssertNoClick(recipe.Loops ? [.. samples, .. samples[..TENTH]] : [.. new float[TENTH], .. samples, .. new float[TENTH]]);
+            float[] silence = new float[TENTH];
+            AssertNoClick(recipe.Loops ? [.. samples, .. samples[..TENTH]] : [.. silence, .. samples, .. silence]);
         });
     }
 

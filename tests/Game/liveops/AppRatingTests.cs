@@ -35,9 +35,11 @@ public sealed class AppRatingTests
     [Theory]
     [InlineData("Offline", null, "Could not prepare")]
     [InlineData(null, "Busy", "Could not show")]
-    public void A_store_error_is_logged_and_leaves_the_asking_to_the_game(string? requestError, string? launchError, string logged)
+    public void A_store_error_is_logged_and_leaves_the_asking_to_the_game(
+        string? requestError, string? launchError, string logged)
     {
-        using var game = TestGame.LaunchBare(setup: new TestSetup { Device = { ReviewClient = new Store(requestError, launchError) } });
+        using var game = TestGame.LaunchBare(
+            setup: new TestSetup { Device = { ReviewClient = new Store(requestError, launchError) } });
 
         Assert.Equal(NativeRatingResponse.NativeRatingFailedToShow, Ask(game));
         game.ExpectError(logged);

@@ -20,7 +20,8 @@ public sealed class FrameRateReportTests
 
         Assert.Equal(
             [("FPS:Average:Z1-2", 30), ("FPS:Mean:Z1-2", 20), ("FPS:Min:Z1-2", 10), ("FPS:Max:Z1-2", 60)],
-            game.Device.Analytics.Design.Where(sent => sent.Path.StartsWith("FPS")).Select(sent => (sent.Path, MathF.Round(sent.Value))));
+            game.Device.Analytics.Design.Where(sent => sent.Path.StartsWith("FPS"))
+                .Select(sent => (sent.Path, MathF.Round(sent.Value))));
 
         RunAt(50, frames: 2990);
         Assert.Equal((50, 60), (MathF.Round(reporter.GetGlobalFPS().MinFPS), MathF.Round(reporter.GetGlobalFPS().MaxFPS)));

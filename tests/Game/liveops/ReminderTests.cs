@@ -19,7 +19,8 @@ public sealed class ReminderTests
 
         var scheduled = game.Device.Notifications.Scheduled;
         Assert.Equal(50, scheduled.Count);
-        Assert.Equal(new[] { first, second, last }.Select(TimeSpan.Parse), new[] { 0, 1, 49 }.Select(n => scheduled[n].FireTime - day));
+        Assert.Equal(
+            new[] { first, second, last }.Select(TimeSpan.Parse), new[] { 0, 1, 49 }.Select(n => scheduled[n].FireTime - day));
         Assert.Equal(4, scheduled.DistinctBy(reminder => reminder.Text).Count());
         Assert.Equal(scheduled[1].Text, scheduled[45].Text);
         Assert.DoesNotContain(scheduled, reminder => reminder.Text.Contains('{'));
@@ -65,7 +66,8 @@ public sealed class ReminderTests
         game.Pause();
 
         Assert.Equal(
-            Enumerable.Repeat(Time.Now.AddMinutes(minutes), reminders), game.Device.Notifications.Scheduled.Select(sent => sent.FireTime));
+            Enumerable.Repeat(Time.Now.AddMinutes(minutes), reminders),
+            game.Device.Notifications.Scheduled.Select(sent => sent.FireTime));
     }
 
     private static TestGame Launch(params (string Name, object Value)[] parameters) => TestGame.LaunchBare(setup: new TestSetup

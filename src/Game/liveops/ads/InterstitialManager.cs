@@ -3,7 +3,7 @@ using static Game.KeshLibCore;
 
 namespace Game;
 
-/// <summary>The clock that decides when an interstitial would be due. Players who watch rewarded videos earn longer delays.</summary>
+/// <summary>Decides when an interstitial would be due. Players who watch rewarded videos earn longer delays.</summary>
 public sealed class InterstitialManager : Component
 {
     /// <summary>The notice that the player gets before a regular moment.</summary>
@@ -61,7 +61,8 @@ public sealed class InterstitialManager : Component
 
     public void TriggerSectionUnlockIS(InterstitialAdResult? callback)
     {
-        float threshold = Adapt(GameParameters.InterstitialsDelaySectionUnlock, GameParameters.InterstitialsDelaySectionUnlockMax);
+        float threshold =
+            Adapt(GameParameters.InterstitialsDelaySectionUnlock, GameParameters.InterstitialsDelaySectionUnlockMax);
         StartCountdownAfter(threshold, "Interstitials:Unlocked_Area");
         callback?.Invoke(EInterstitialAdResult.NOT_NECESSARY);
     }
@@ -88,7 +89,8 @@ public sealed class InterstitialManager : Component
     protected override void OnCreate()
     {
         InitSingleton(this);
-        ISTimers = [GameParameters.ISTimerDZero, GameParameters.ISTimerDOne, GameParameters.ISTimerDTwo, GameParameters.ISTimerAfterDTwo];
+        var tuning = GameParameters;
+        ISTimers = [tuning.ISTimerDZero, tuning.ISTimerDOne, tuning.ISTimerDTwo, tuning.ISTimerAfterDTwo];
         KeshLibCore.Get<AdManager>().OnRewardedAdWatched += OnRewardedAdWatched;
     }
 

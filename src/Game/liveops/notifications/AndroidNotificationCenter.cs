@@ -33,7 +33,8 @@ public sealed class AndroidNotificationCenter : INotificationCenter
         if (int.TryParse(scheduleID, CultureInfo.InvariantCulture, out int id))
             Platform.Notifications.Cancel(id);
         else
-            Log.Error($"[MOBILE NOTIFICATIONS] Cannot parse notification ID \"{scheduleID}\" for cancellation : it is not an int.");
+            Log.Error(
+                $"[MOBILE NOTIFICATIONS] Cannot parse notification ID \"{scheduleID}\" for cancellation : it is not an int.");
     }
 
     public void CancelAll() => Platform.Notifications.CancelAll();

@@ -14,7 +14,8 @@ public static class NotificationCenter
 
     public static string Schedule(Notification notification) => BackEnd.Register(notification);
 
-    public static string Schedule(string title, string text, string androidSmallIconID, DateTime triggerAt, bool repeatEveryDay) =>
+    public static string Schedule(
+        string title, string text, string androidSmallIconID, DateTime triggerAt, bool repeatEveryDay) =>
         Schedule(new Notification
         {
             title = title,
@@ -24,7 +25,8 @@ public static class NotificationCenter
             repeatEveryDay = repeatEveryDay,
         });
 
-    public static string Schedule(string title, string text, string androidSmallIconID, TimeSpan triggerIn, bool repeatEveryDay) =>
+    public static string Schedule(
+        string title, string text, string androidSmallIconID, TimeSpan triggerIn, bool repeatEveryDay) =>
         Schedule(title, text, androidSmallIconID, Time.Now + triggerIn, repeatEveryDay);
 
     public static void Cancel(string scheduleID) => BackEnd.Cancel(scheduleID);

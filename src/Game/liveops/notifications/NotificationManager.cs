@@ -95,7 +95,8 @@ public sealed class NotificationManager : Component
     private static bool IsEligible(NotificationInfo reminder, DateTime time) => reminder.Requirement switch
     {
         NotificationRequirement.NONE => true,
-        NotificationRequirement.EGG => IsEggHatching && time >= SaveData.EggHatchTime && !GameParameters.SendEggNotificationDirectly,
+        NotificationRequirement.EGG =>
+            IsEggHatching && time >= SaveData.EggHatchTime && !GameParameters.SendEggNotificationDirectly,
         NotificationRequirement.EVOLUTION => CanTeamEvolve(),
         _ => throw new ArgumentOutOfRangeException(nameof(reminder)),
     };
@@ -112,5 +113,6 @@ public sealed class NotificationManager : Component
         return now.Date.AddDays(days) + TimeOfDay(sendTimes[index]);
     }
 
-    private static TimeSpan TimeOfDay(float hours) => new((int)hours, (int)MathF.Round((hours - (int)hours) * MINUTES_PER_HOUR), 0);
+    private static TimeSpan TimeOfDay(float hours) =>
+        new((int)hours, (int)MathF.Round((hours - (int)hours) * MINUTES_PER_HOUR), 0);
 }

@@ -13,12 +13,14 @@ public static partial class DVR
 
     private const string INTERSTITIALS = $$"""
         { {{RETRIES}},
-          "Ads": [{ "AdUnitId": "00000000000000b1", "IsHighValue": true }, { "AdUnitId": "00000000000000b2", "IsHighValue": false }] }
+          "Ads": [{ "AdUnitId": "00000000000000b1", "IsHighValue": true },
+                   { "AdUnitId": "00000000000000b2", "IsHighValue": false }] }
         """;
 
     private const string REWARDED_VIDEOS = $$"""
         { {{RETRIES}},
-          "Ads": [{ "AdUnitId": "00000000000000c1", "IsHighValue": true }, { "AdUnitId": "00000000000000c2", "IsHighValue": false }] }
+          "Ads": [{ "AdUnitId": "00000000000000c1", "IsHighValue": true },
+                   { "AdUnitId": "00000000000000c2", "IsHighValue": false }] }
         """;
 
     private const string MONITORING = """
