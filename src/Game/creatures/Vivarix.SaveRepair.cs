@@ -1,0 +1,90 @@
+namespace Game;
+
+public sealed partial class Vivarix
+{
+    private const string STARTER_ID = "Chick";
+    private const string DEBUG_UNLOCKED_TAG = "cm_unlocked";
+
+    public static void FixMobLevels(List<MobData> records)
+    {
+        float maxPower = KeshLibCore.GameParameters.MaxMobPowerPoint;
+        foreach (MobData record in records)
+        {
+            if (record.PowerPoint <= 0 && TemplateOf(record) is { } template)
+                record.SetPowerPoint(template.DefaultPP);
+            if (record.PowerPoint > maxPower)
+                record.SetPowerPoint(maxPower);
+        }
+    }
+
+    private static void CheckSaveIntegrity()
+    {
+        SaveDataMainV1 save = KeshLibCore.SaveData;
+        RestoreSnapshot(save.MobArenaSaved, save.MobInPack);
+        RestoreSnapshot(save.MobArenaZooSaved, save.MobInZoo);
+        ShelveUnknownSpecies(save);
+        if (save.MobInPack.Count == 0)
+            save.MobInPack.Add(TakeStarter(save));
+        if (!save.CheatManagerTag.ContainsKey(DEBUG_UNLOCKED_TAG))
+            MoveOverflowToZoo(save);
+
+        HashSet<string> seen = [];
+        DropDuplicates(save.MobInPack, seen);
+        DropDuplicates(save.MobInZoo, seen);
+        FixMobLevels(save.MobInPack);
+        FixMobLevels(save.MobInZoo);
+    }
+
+    /// <summary>A snapshot is left over when the game was quit in the arena.</summary>
+    private static void RestoreSnapshot(List<MobData> snapshot, List<MobData> records)
+    {
+        if (snapshot.Count == 0)
+            return;
+
+        records.Clear();
+        records.AddRange(snapshot);
+        snapshot.Clear();
+    }
+
+    /// <summary>Such a creature cannot be shown, but a later version may know it: it waits in the zoo and takes no slot.</summary>
+    private static void ShelveUnknownSpecies(SaveDataMainV1 save)
+    {
+        save.MobInZoo.AddRange(save.MobInPack.Where(record => !IsKnown(record)));
+        save.MobInPack.RemoveAll(record => !IsKnown(record));
+        foreach (MobData record in save.MobInZoo.Concat(save.EvolvedMobs).Where(record => !IsKnown(record)))
+            Log.Warning($"The save holds a creature of the unknown species {record.Id}. It is kept, but cannot be shown.");
+    }
+
+    /// <summary>A chick that the player has raised is not replaced by a new one.</summary>
+    private static MobData TakeStarter(SaveDataMainV1 save)
+    {
+        if (save.MobInZoo.Find(record => record.Id == STARTER_ID) is { } raised)
+        {
+            save.MobInZoo.Remove(raised);
+            return raised;
+        }
+
+        var starter = new MobData(STARTER_ID);
+        starter.SetPowerPoint(KeshLibCore.GameParameters.StarterMobPowerPoint);
+        return starter;
+    }
+
+    private static void MoveOverflowToZoo(SaveDataMainV1 save)
+    {
+        int slots = Math.Max(KeshLibCore.GameParameters.StartTeamSlots + save.BoughtSlots, 1);
+        while (save.MobInPack.Count > slots)
+        {
+            save.MobInZoo.Add(save.MobInPack[^1]);
+            save.MobInPack.RemoveAt(save.MobInPack.Count - 1);
+        }
+    }
+
+    private static void DropDuplicates(List<MobData> records, HashSet<string> seen)
+    {
+        for (int i = records.Count - 1; i >= 0; i--)
+        {
+            if (!seen.Add(records[i].Id))
+                records.RemoveAt(i);
+        }
+    }
+}

@@ -1,0 +1,68 @@
+namespace Game;
+
+/// <summary>Pushes the places of a formation apart from each other and out of the scenery.</summary>
+public static class CollisionHelper
+{
+    private const int PASSES = 4;
+    private const float OBSTACLE_MARGIN = 1.5f;
+
+    public static Collider[] NonAllocColliders { get; } = new Collider[256];
+
+    /// <summary>With <paramref name="randomnessMin"/> below 1 each push falls short at random, which loosens the pattern.</summary>
+    public static void UpdateMobOffsets(MobPack pack, float randomnessMin)
+    {
+        if (pack.Mobs.Count == 0)
+            return;
+
+        Span<Collider> obstacles = FindObstacles(pack);
+        for (int pass = 0; pass < PASSES; pass++)
+        {
+            foreach (Mob mob in pack.Mobs)
+            {
+                foreach (Collider obstacle in obstacles)
+                {
+                    if (pass == 0 || obstacle.SceneObject.Layer != Layers.GROUND)
+                        PushOut(mob, obstacle, obstacle.Transform.Position, obstacle.Transform.Rotation, randomnessMin);
+                }
+
+                foreach (Mob other in pack.Mobs)
+                {
+                    if (other != mob && MayTouch(mob, other))
+                        PushOut(mob, other.Collider, other.AnchorPosition, Quaternion.Identity, randomnessMin);
+                }
+            }
+        }
+    }
+
+    private static Span<Collider> FindObstacles(MobPack pack)
+    {
+        Vector3 centroid = pack.ComputePackCenter();
+        float reach = 0;
+        foreach (Mob mob in pack.Mobs)
+            reach = MathF.Max(reach, Vector3.Distance(centroid, mob.Transform.Position) + mob.MobRadius);
+
+        LayerMask blockers = KeshLibCore.Get<MobPackManager>().AllBlockerExceptMob;
+        return NonAllocColliders.AsSpan(0, Physics.OverlapSphere(centroid, reach + OBSTACLE_MARGIN, NonAllocColliders, blockers));
+    }
+
+    /// <summary>Spares the exact test for most pairs: this runs hundreds of times in each physics step.</summary>
+    private static bool MayTouch(Mob a, Mob b)
+    {
+        float reach = (a.Collider.Radius + b.Collider.Radius) * a.Transform.LocalScale.X;
+        return Vector2.DistanceSquared(a.PackOffset.XZ(), b.PackOffset.XZ()) < reach * reach;
+    }
+
+    private static void PushOut(Mob mob, Collider other, Vector3 position, Quaternion rotation, float randomnessMin)
+    {
+        if (!Physics.ComputePenetration(
+            mob.Collider, mob.AnchorPosition, Quaternion.Identity, other, position, rotation, out Vector3 direction, out float distance))
+        {
+            return;
+        }
+
+        if (other.SceneObject.Layer == Layers.GROUND)
+            mob.PackOffset += direction * distance;
+        else
+            mob.PackOffset += direction.WithY(0) * distance * (randomnessMin < 1 ? Rng.Shared.Range(randomnessMin, 1) : 1);
+    }
+}
