@@ -6,6 +6,8 @@ public sealed class PauseManager : Component
 {
     private readonly List<object> m_pausingTokens = [];
 
+    public IReadOnlyList<object> Tokens => m_pausingTokens;
+
     public bool IsPaused => m_pausingTokens.Count > 0;
 
     protected override void OnCreate() => KeshLibCore.InitSingleton(this);
@@ -14,7 +16,7 @@ public sealed class PauseManager : Component
     {
         if (m_pausingTokens.Contains(owner))
         {
-            Log.Error("Trying to add the same token multiple time" + NameOf(owner));
+            Log.Error("Trying to add the same token multiple time" + TokenStack.NameOf(owner));
             return;
         }
 
@@ -32,7 +34,7 @@ public sealed class PauseManager : Component
         {
             if (assertIfNotPresent)
             {
-                Log.Error("Trying to remove a token which is not stored " + NameOf(owner));
+                Log.Error("Trying to remove a token which is not stored " + TokenStack.NameOf(owner));
             }
         }
         else if (!IsPaused)
@@ -40,6 +42,4 @@ public sealed class PauseManager : Component
             Time.Scale = 1;
         }
     }
-
-    private static string? NameOf(object owner) => owner is Component component ? component.SceneObject.Name : owner.ToString();
 }

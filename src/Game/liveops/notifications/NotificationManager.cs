@@ -101,7 +101,7 @@ public sealed class NotificationManager : Component
         _ => throw new ArgumentOutOfRangeException(nameof(reminder)),
     };
 
-    private static bool CanTeamEvolve() => false;
+    private static bool CanTeamEvolve() => KeshLibCore.Find<Character>()?.Mobpack.Mobs.Exists(mob => mob.CanEvolve()) ?? false;
 
     /// <summary>Slots follow the send times day after day, from the first that leaves the player some hours of quiet.</summary>
     private static DateTime GetNextNotificationDate(int slot)

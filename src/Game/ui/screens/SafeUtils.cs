@@ -3,7 +3,9 @@ namespace Game;
 /// <summary>Tells whether the player could be interrupted right now without losing anything.</summary>
 public static class SafeUtils
 {
-    public static bool IsSafeToStopGameplay(UIViewName[] allowedViewNames) => !IsProhibitedViewVisible(allowedViewNames);
+    public static bool IsSafeToStopGameplay(UIViewName[] allowedViewNames) =>
+        KeshLibCore.Find<Character>() is null or { Mobpack: { InFight: false, Mobs.Count: > 0 }, TamingMob: null, IsFishing: false }
+        && !IsProhibitedViewVisible(allowedViewNames);
 
     public static bool IsProhibitedViewVisible(UIViewName[] allowedViewNames)
     {

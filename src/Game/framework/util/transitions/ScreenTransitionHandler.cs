@@ -57,6 +57,12 @@ public sealed class ScreenTransitionHandler : Component
         return true;
     }
 
+    /// <summary>For a transition that must not be lost: it is shown now, or as soon as the running one has ended.</summary>
+    public void ShowWhenFree(ScreenTransitionDefinition definition) => WhenFree(() => Show(definition));
+
+    /// <summary>Calls something that starts a transition, now or as soon as the running one has ended.</summary>
+    public void WhenFree(Action start) => StartRoutine(WaitThen(start));
+
     public void PauseScreenTransition() => m_lastTween?.Pause();
 
     public void ResumeScreenTransition() => m_lastTween?.Resume();
@@ -65,6 +71,16 @@ public sealed class ScreenTransitionHandler : Component
     {
         KeshLibCore.InitSingleton(this);
         m_materialForType = [.. m_shadersForType.Select(shader => new Material(shader ?? Shader.Interface))];
+    }
+
+    private IEnumerator<Wait> WaitThen(Action start)
+    {
+        while (IsVisible)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        start();
     }
 
     private Material? UseMaterial(EScreenTransitionType type, Texture? mask)
