@@ -15,6 +15,7 @@ public static class GameScene
     public static void LoadSettings()
     {
         FrameworkScene.LoadSettings();
+        CreatureScene.LoadSettings();
     }
 
     /// <summary>No component is created until this returns, so the save and the parameters' values are not there yet.</summary>
@@ -22,6 +23,8 @@ public static class GameScene
     {
         FrameworkScene.Build();
         OverlayScene.Build();
+        CreatureScene.Build();
+        PlayerScene.Build();
         ScaffoldScene.Build();
         InterfaceScene.Build();
         VideoCardScreen.Build();

@@ -29,16 +29,8 @@ public static class ScaffoldScene
             tree.Add(new CapsuleCollider { Radius = 0.5f, Height = 3, Center = Vector3.UnitY });
         }
         Effects.Attach(island, "heal_zone", new Vector3(2.5f, 0, -3)).Play();
-
-        var walker = new SceneObject("Walker") { Layer = Layers.PLAYER };
-        walker.Add(new CharacterController { Radius = 0.4f, Height = 1.8f, Center = new Vector3(0, 0.9f, 0) });
-        walker.Add(OverlayScene.NewJoystick());
-        walker.Add(new ScaffoldWalker { m_animator = Figure.Build(FigureStyle.Player, walker).Animator, m_range = RADIUS - 0.5f });
-
-        var camera = new SceneObject("Camera") { Tag = Camera.MAIN_TAG };
-        camera.Transform.Position = new Vector3(0, 22.5f, -26.8f);
-        camera.Transform.LookAt(Vector3.Zero);
-        camera.Add<Camera>();
+        island.Add(new BoxCollider { Size = new Vector3(RADIUS * 2, 2, RADIUS * 2), Center = -Vector3.UnitY });
+        sea.Add<SpawnZoneManager>();
     }
 
     private static Mesh BuildGround()

@@ -21,6 +21,8 @@ public sealed partial class HealthBar : Component
     internal Image m_levelBackground = null!;
     internal Sprite[] m_barBackgroundSprites = [];
     internal Sprite?[] m_overlaySprites = [];
+    internal Transform m_bossFace = null!;
+    internal float m_bossFaceScale = 1;
 
     private float m_lastLife = -1;
     private MobPack? m_pack;
@@ -84,7 +86,11 @@ public sealed partial class HealthBar : Component
 
         SetUpArenaLooks();
         if (m_ownerMob.IsBoss)
+        {
             Transform.LocalScale *= KeshLibCore.GameParameters.BossScale;
+            m_bossFace.LocalScale *= m_bossFaceScale;
+        }
+
         SetupLevelText();
         Refresh();
     }

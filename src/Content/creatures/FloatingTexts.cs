@@ -1,0 +1,36 @@
+namespace Content;
+
+/// <summary>The templates of the pooled texts that float over creatures and places.</summary>
+internal static class FloatingTexts
+{
+    private const int DAMAGE_ORDER = 2;
+    private const int HINT_ORDER = 3;
+
+    /// <summary>Clear of the head of a creature that the hint is pinned to.</summary>
+    private const float HINT_LIFT = 1.5f;
+
+    public static NewMobUI Marker(bool isRare)
+    {
+        var root = SceneObject.Template(isRare ? "Rare marker" : "New marker");
+        var label = WorldCanvas.Create("Label", root.Transform).AddFace(lift: isRare ? 1.4f : 0.45f)
+            .AddText("", isRare ? 32 : 23).Tinted(isRare ? Palette.PINK : Palette.GOLD);
+        return root.Add(new NewMobUI { m_labelText = label, m_isRareText = isRare });
+    }
+
+    public static DamageFX Damage(Color color)
+    {
+        var root = SceneObject.Template("Damage");
+        var label = WorldCanvas.Create("Label", root.Transform, DAMAGE_ORDER).AddFace().AddText("", 22).Tinted(color);
+        return root.Add(new DamageFX { m_text = label });
+    }
+
+    public static FTUETextUI Hint()
+    {
+        var root = SceneObject.Template("Hint");
+        var canvas = WorldCanvas.Create("Visuals", root.Transform, HINT_ORDER).With(new Billboard());
+        var face = canvas.AddFace(HINT_LIFT);
+        face.AddIcon("chevron_down", 26).At(EAlignment.CENTRE, 0, -4);
+        var label = face.AddText("", 29).Wrapped(330, 80).At(EAlignment.CENTRE, 0, 48).Aligned(EAlignment.BOTTOM);
+        return root.Add(new FTUETextUI { m_text = label });
+    }
+}
