@@ -70,6 +70,20 @@ public sealed class ReminderTests
             game.Device.Notifications.Scheduled.Select(sent => sent.FireTime));
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(60, true)]
+    public void Evolving_is_mentioned_only_while_a_creature_of_the_team_can(float power, bool isMentioned)
+    {
+        using var game = TestGame.OnMeadow(["Chick"], power);
+        game.Save.HasNotificationsEnabled = true;
+
+        game.Pause();
+
+        string text = I18n.GetString("notif_evolve_animals");
+        Assert.Equal(isMentioned, game.Device.Notifications.Scheduled.Any(sent => sent.Text == text));
+    }
+
     private static TestGame Launch(params (string Name, object Value)[] parameters) => TestGame.LaunchBare(setup: new TestSetup
     {
         Parameters = parameters.ToDictionary(),
