@@ -48,7 +48,7 @@ public sealed class GlRenderer : IRenderDevice, IDisposable
             m_pass.Clear(ClearBufferMask.ColorBufferBit, GlScreen.BLANK);
         }
         picture.CopyTo(0, x, y);
-        if (m_device.IsSoftware && !m_screen.HadModelsInOverlay)
+        if (m_device.IsSoftware && m_screen.HadChoiceOfSamples)
         {
             // Showing the frame would wait for this anyway.
             Finish();

@@ -15,14 +15,21 @@ internal sealed class GlScreen(GlDevice device, GlScenePass pass) : IDisposable
     private GlTarget? m_rough;
     private GlTarget? m_picture;
 
-    /// <summary>True when models stood in the last frame's interface. Those are large, so they always get samples.</summary>
-    public bool HadModelsInOverlay => m_overlay.HasMeshes;
+    /// <summary>False when the last frame showed no world, or had models in the interface, which always get samples.</summary>
+    public bool HadChoiceOfSamples => m_overlay is { HasMeshes: false, HidesWorld: false };
 
     public GlTarget Draw(int width, int height, bool usesSamples)
     {
         device.BeginFrame();
         Drawing.Describe(null, m_overlay);
         GlTarget picture = Fit(ref m_picture, width, height, samples: 0, hasDepth: false);
+        if (m_overlay is { HidesWorld: true, HasMeshes: false })
+        {
+            picture.Bind();
+            pass.Draw(m_overlay, width, height, flipped: false);
+            return picture;
+        }
+
         GlTarget world = usesSamples || m_overlay.HasMeshes
             ? Fit(ref m_sampled, width, height, GlTarget.SAMPLES, hasDepth: true)
             : Fit(ref m_rough, width, height, samples: 0, hasDepth: true);
@@ -70,7 +77,7 @@ internal sealed class GlScreen(GlDevice device, GlScenePass pass) : IDisposable
     private void DrawCameras(GlTarget target)
     {
         bool isBlank = true;
-        for (int i = 0; i < Camera.All.Count; i++)
+        for (int i = 0; i < Camera.All.Count && !m_overlay.HidesWorld; i++)
         {
             if (Camera.All[i] is { TargetTexture: null } camera)
             {

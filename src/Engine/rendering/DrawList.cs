@@ -27,6 +27,10 @@ public sealed partial class DrawList
     public Vector3 CameraForward { get; private set; }
     public int Count => m_order.Count;
     public bool HasMeshes { get; private set; }
+
+    /// <summary>Something solid in the overlay fills the screen, so no camera needs to draw.</summary>
+    public bool HidesWorld { get; internal set; }
+
     public ReadOnlySpan<Matrix4x4> Bones => CollectionsMarshal.AsSpan(m_bones);
 
     public ref readonly DrawItem this[int index] => ref CollectionsMarshal.AsSpan(m_items)[m_order[index].Index];
@@ -78,7 +82,7 @@ public sealed partial class DrawList
         m_order.Clear();
         m_bones.Clear();
         BeginQuadLists();
-        HasMeshes = false;
+        HasMeshes = HidesWorld = false;
         Camera = camera;
         m_layers = camera?.CullingMask ?? LayerMask.All;
         Quaternion rotation = camera?.Transform.Rotation ?? Quaternion.Identity;

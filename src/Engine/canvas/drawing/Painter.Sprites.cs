@@ -25,6 +25,10 @@ public sealed partial class Painter
 
         AtlasRegion region = Prepare(sprite, rect, color);
         Rect shown = window ?? rect;
+        if (sprite == Sprite.White && color.A * Alpha >= 1 && FillsScreen(shown))
+        {
+            m_list.HidesWorld = true;
+        }
         if (!sprite.IsSliced)
         {
             AddPart(region, rect.Min, rect.Max, Vector2.Zero, Vector2.One, shown);
@@ -69,6 +73,11 @@ public sealed partial class Painter
         (float sin, float cos) = MathF.SinCos(octants * MathF.Tau / OCTANTS);
         return new Vector2(0.5f) + new Vector2(sin, cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos)));
     }
+
+    private bool FillsScreen(Rect rect) =>
+        m_list.Camera == null && Clip == null && Material == null && Matrix is { M12: 0, M21: 0 }
+        && Vector2.LessThanAll(Vector2.Transform(rect.Min, Matrix), new Vector2(0.5f))
+        && Vector2.GreaterThanAll(Vector2.Transform(rect.Max, Matrix), Screen.Size - new Vector2(0.5f));
 
     private AtlasRegion Prepare(Sprite sprite, Rect rect, Color color)
     {
