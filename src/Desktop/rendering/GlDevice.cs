@@ -4,7 +4,7 @@ using Texture = Engine.Texture;
 
 namespace Desktop;
 
-/// <summary>The graphics card's copies of the engine's meshes and textures: made on first use, dropped when long unused.</summary>
+/// <summary>The graphics card's copies of meshes and textures: made on first use, dropped when long unused.</summary>
 public sealed unsafe class GlDevice(GL gl) : IDisposable
 {
     private const int SWEEP_FRAMES = 120;
@@ -91,7 +91,8 @@ public sealed unsafe class GlDevice(GL gl) : IDisposable
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, wrap);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, texture.Mipmaps ? LAST_MIPMAP : 0);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)(texture.Mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter,
+            (int)(texture.Mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
         return copy;
     }
 

@@ -112,6 +112,7 @@ public sealed class GlRenderer : IRenderDevice, IDisposable
     private void BindAsFramebuffer(RenderTexture texture)
     {
         m_gl.BindFramebuffer(GLEnum.Framebuffer, m_textureFramebuffer);
-        m_gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, m_device.BindTexture(texture), 0);
+        m_gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D,
+            m_device.BindTexture(texture), 0);
     }
 }

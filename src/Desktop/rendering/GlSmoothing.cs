@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Desktop;
 
-/// <summary>Smooths the edges of a finished picture: coarser than drawing with several samples, at a fraction of the work.</summary>
+/// <summary>Smooths the edges of a finished picture: coarser than several samples, at a fraction of the work.</summary>
 internal sealed class GlSmoothing(GlDevice device) : IDisposable
 {
     private readonly uint m_emptyLayout = device.Gl.GenVertexArray();

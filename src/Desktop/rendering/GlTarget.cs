@@ -59,7 +59,8 @@ internal sealed class GlTarget : IDisposable
     {
         uint texture = m_gl.GenTexture();
         m_gl.BindTexture(GLEnum.Texture2D, texture);
-        m_gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        m_gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0,
+            GLEnum.Rgba, GLEnum.UnsignedByte, null);
         m_gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
         m_gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
         m_gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);

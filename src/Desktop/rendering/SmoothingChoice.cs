@@ -5,9 +5,9 @@ internal sealed class SmoothingChoice
 {
     public const int FRAMES_JUDGED = 40;
 
-    // Samples take about half as long again, so the gap between these two keeps the choice from flickering.
+    // Samples take about a third longer, so the gap between these two keeps the choice from flickering.
     private const double TOO_SLOW_MILLISECONDS = 10;
-    private const double TIME_TO_SPARE_MILLISECONDS = 5.5;
+    private const double TIME_TO_SPARE_MILLISECONDS = 6.8;
 
     private readonly double[] m_frames = new double[FRAMES_JUDGED];
     private int m_count;

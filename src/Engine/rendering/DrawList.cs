@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Engine;
 
-/// <summary>What one camera, or the overlay, has to draw, in drawing order. It is refilled every frame without allocating.</summary>
+/// <summary>What one camera, or the overlay, has to draw, in drawing order. Refilled without allocating.</summary>
 public sealed partial class DrawList
 {
     // How far a model in the interface may stand in front of or behind the screen, in pixels.
@@ -54,14 +54,15 @@ public sealed partial class DrawList
         };
         m_bones.AddRange(bones);
         bool isSmall = pose == null && mesh.Bounds.Size.LengthSquared() < SMALL_MESH * SMALL_MESH;
-        Add(item, material.RenderQueue, owner.SortingOrder, Vector3.Transform(mesh.Bounds.Center, matrix), isSmall ? -mesh.Id : 0);
+        Vector3 centre = Vector3.Transform(mesh.Bounds.Center, matrix);
+        Add(item, material.RenderQueue, owner.SortingOrder, centre, isSmall ? -mesh.Id : 0);
         HasMeshes = true;
     }
 
     public void AddBatch(IDrawBatch batch, ESortingLayer layer, int order, Vector3 position, Rect? clip = null) =>
         Add(new DrawItem { Batch = batch, SortingLayer = layer, Clip = clip }, RenderQueues.TRANSPARENT, order, position);
 
-    /// <summary>Adds a model or effect that stands in a screen canvas: at this point of the canvas's order, through its mask.</summary>
+    /// <summary>Adds a model or effect in a screen canvas: at this point of the canvas's order, through its mask.</summary>
     internal void AddInsideCanvas(Renderer renderer, int order, Rect? clip)
     {
         int first = m_items.Count;
@@ -91,7 +92,8 @@ public sealed partial class DrawList
         CameraUp = Vector3.Transform(Vector3.UnitY, rotation);
         CameraForward = Vector3.Transform(Vector3.UnitZ, rotation);
         ViewProjection = camera?.ViewProjection
-            ?? Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 1 / OVERLAY_DEPTH) * Matrix4x4.CreateTranslation(-1, -1, 0);
+            ?? Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 1 / OVERLAY_DEPTH)
+                * Matrix4x4.CreateTranslation(-1, -1, 0);
         m_frustum.Set(ViewProjection);
     }
 

@@ -58,9 +58,10 @@ public sealed class Material(Shader shader)
 
     public bool HasProperty(int id) => Shader.FindProperty(id) != null;
 
-    public Vector4 GetVector(int id) => m_values.TryGet(id, out Vector4 value, out _) || Shader.Globals.TryGet(id, out value, out _)
-        ? value
-        : Shader.FindProperty(id)?.Default ?? default;
+    public Vector4 GetVector(int id) =>
+        m_values.TryGet(id, out Vector4 value, out _) || Shader.Globals.TryGet(id, out value, out _)
+            ? value
+            : Shader.FindProperty(id)?.Default ?? default;
 
     public Color GetColor(int id) => Color.FromVector(GetVector(id));
 

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>When a material is drawn. Up to LAST_SOLID the queue alone decides; above it, sorting layer and order come first.</summary>
+/// <summary>When a material is drawn. Up to LAST_SOLID the queue alone decides; above it, layer and order come first.</summary>
 public static class RenderQueues
 {
     public const int SKY = 1000;

@@ -16,7 +16,7 @@ public sealed class StaticBatch : IDrawSource
 
     private StaticBatch(Transform root) => m_root = root;
 
-    /// <summary>Batches the solid, unposed meshes that are shown below the root. Nothing is merged until it is first seen.</summary>
+    /// <summary>Batches the solid, unposed meshes shown below the root. Nothing is merged until it is first seen.</summary>
     public static void Combine(SceneObject root)
     {
         if (!Matrix4x4.Invert(root.Transform.LocalToWorld, out Matrix4x4 worldToRoot))

@@ -69,7 +69,8 @@ public sealed class DrawingTests : IDisposable
             Levels = [new(0.1f, Place("fine", 0, parent: template)), new(0.01f, Place("coarse", 0, parent: template))],
         });
         SceneObject near = template.Copy(), far = template.Copy(), speck = template.Copy();
-        (near.Transform.Position, far.Transform.Position, speck.Transform.Position) = (new(0, 0, 5), new(0, 0, 50), new(0, 0, 300));
+        (near.Transform.Position, far.Transform.Position, speck.Transform.Position) =
+            (new(0, 0, 5), new(0, 0, 50), new(0, 0, 300));
         Assert.Equal(["coarse", "fine"], Drawn().Order());
 
         far.Require<LodGroup>().ForceLevel(0);
@@ -121,6 +122,21 @@ public sealed class DrawingTests : IDisposable
         Assert.All(hull.Vertices, corner => Assert.Equal(corner.Position * 2, corner.Normal));
     }
 
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(0.9f, 0, false)]
+    [InlineData(1, 5, false)]
+    public void Only_a_solid_sheet_over_the_whole_screen_hides_the_world(float alpha, float margin, bool hides)
+    {
+        RectTransform screen = RectTransform.Create("Screen", null);
+        screen.SceneObject.Add<Canvas>();
+        RectTransform.Create("Sheet", screen).Stretch(margin).SceneObject.Add(new Image { Color = Color.Black.WithAlpha(alpha) });
+
+        Drawing.Describe(null, m_list);
+
+        Assert.Equal(hides, m_list.HidesWorld);
+    }
+
     [Fact]
     public void Describing_a_steady_view_allocates_nothing()
     {
@@ -150,5 +166,6 @@ public sealed class DrawingTests : IDisposable
 
     private string[] Drawn() => [.. DrawnMeshes().Select(mesh => mesh.Name)];
 
-    private int BatchedTriangles() => DrawnMeshes().Where(mesh => mesh.Name == "StaticBatch").Sum(mesh => mesh.Data.TriangleCount);
+    private int BatchedTriangles() =>
+        DrawnMeshes().Where(mesh => mesh.Name == "StaticBatch").Sum(mesh => mesh.Data.TriangleCount);
 }

@@ -45,7 +45,8 @@ internal sealed class Arguments
 
     public (int Width, int Height) Size() =>
         !Has("--size") ? (Screen.REFERENCE_WIDTH, Screen.REFERENCE_HEIGHT)
-        : m_options["--size"].Split('x') is [string width, string height] ? (ParseNumber("--size", width), ParseNumber("--size", height))
+        : m_options["--size"].Split('x') is [string width, string height]
+            ? (ParseNumber("--size", width), ParseNumber("--size", height))
         : throw Misuse("--size takes WxH.");
 
     private int ParseNumber(string option, string text) =>

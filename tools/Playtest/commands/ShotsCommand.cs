@@ -36,7 +36,8 @@ internal sealed class ShotsCommand : IPlaytestCommand
         report["shots"] = saved;
         if (failed.Count > 0 || saved == 0)
         {
-            throw new PlaytestException(failed.Count > 0 ? $"Failed: {string.Join(", ", failed)}" : $"No shot begins with {only}.");
+            throw new PlaytestException(
+                failed.Count > 0 ? $"Failed: {string.Join(", ", failed)}" : $"No shot begins with {only}.");
         }
     }
 }

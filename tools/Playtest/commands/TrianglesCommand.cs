@@ -16,7 +16,8 @@ internal sealed class TrianglesCommand : IPlaytestCommand
     public void Run(Arguments arguments, JsonObject report)
     {
         using var display = new Display(arguments.Size(), hidden: false);
-        using var game = TestGame.LaunchBare(setup: new() { ScreenWidth = display.Size.Width, ScreenHeight = display.Size.Height });
+        var setup = new TestSetup { ScreenWidth = display.Size.Width, ScreenHeight = display.Size.Height };
+        using var game = TestGame.LaunchBare(setup: setup);
         var cove = new SampleCove();
         game.Loop.Draw = display.DrawFrame;
         for (game.Step(); display.Renderer.Triangles < arguments.Number("--count", BUDGET); game.Step())

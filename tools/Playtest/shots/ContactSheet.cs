@@ -31,8 +31,8 @@ public sealed class ContactSheet(int columns, float scale = 1)
         canvas.Clear(s_paper);
         foreach ((int index, (string label, Texture picture)) in m_cells.Index())
         {
-            var place = SKRect.Create(
-                GAP + index % columns * cellWidth, GAP + index / columns * cellHeight, picture.Width * scale, picture.Height * scale);
+            var place = SKRect.Create(GAP + index % columns * cellWidth, GAP + index / columns * cellHeight,
+                picture.Width * scale, picture.Height * scale);
             using SKImage image = Png.ToImage(picture);
             canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             canvas.DrawText(label, place.MidX, place.Bottom + LABEL_SIZE + 2, SKTextAlign.Center, font, ink);

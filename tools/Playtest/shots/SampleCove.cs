@@ -1,6 +1,6 @@
 namespace Playtest;
 
-/// <summary>A scene with every kind of draw in it, which stays the same while the game changes, for judging the renderer.</summary>
+/// <summary>A scene with every kind of draw, which stays the same while the game changes, for judging the renderer.</summary>
 internal sealed class SampleCove : IBonePose
 {
     private const int COINS = 100;

@@ -32,6 +32,8 @@ public static class TitleView
 
     private static void AddSeascape(UIView view)
     {
+        // A plain sheet tells the renderer that the world behind need not be built or drawn yet.
+        view.AddImage(null, 0, 0, Palette.WHITE).Named("Sheet").Fill();
         view.AddImage(Sprite.VerticalGradient(Color.Rgb(0x3F8CF0), Color.Rgb(0xD5F4FF)), 0, 0)
             .Named("Sky").Fill(0, 0, 0, SEA_HEIGHT - 2);
         view.AddRays(900, Palette.WHITE.WithAlpha(0.4f)).At(EAlignment.CENTRE, 0, 250);

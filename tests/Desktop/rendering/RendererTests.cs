@@ -1,0 +1,50 @@
+using Desktop;
+using SkiaSharp;
+
+namespace Tests;
+
+public sealed class RendererTests
+{
+    [LinuxFact]
+    [Trait("Kind", "Window")]
+    public void Sea_land_fog_and_a_portrait_come_out_in_their_places()
+    {
+        using var screen = new VirtualScreen();
+        using var folder = new TempFolder();
+        string tool = Path.Combine(AppContext.BaseDirectory, "Vivarix.Playtest.dll");
+        using var shots = new ChildProcess("dotnet", [tool, "shots", folder.Path, "--only", "rendering"], screen.Display);
+        (int exitCode, string errors) = shots.Finish();
+        Assert.True(exitCode == 0, errors);
+
+        using SKBitmap cove = SKBitmap.Decode(folder["rendering-cove.png"]);
+        using SKBitmap foggy = SKBitmap.Decode(folder["rendering-fog-and-materials.png"]);
+        using SKBitmap portrait = SKBitmap.Decode(folder["rendering-portrait.png"]);
+
+        Assert.True(cove.GetPixel(20, 10) is { Red: < 140, Blue: > 200 }, "sea at the top");
+        Assert.True(cove.GetPixel(20, 720) is { Green: > 180, Blue: < 110 }, "grass near the bottom");
+        Assert.True(cove.GetPixel(270, 768) is { Red: > 240, Green: > 240, Blue: > 240 }, "foam under the cliff");
+        Assert.True(foggy.GetPixel(20, 10) is { Red: > 180 }, "the far sea lost in fog");
+        Assert.True(foggy.GetPixel(280, 90) is { Red: > 200, Blue: < 100 }, "the model in the interface out of the fog");
+        Assert.True(portrait.GetPixel(250, 245).Blue < 110 && portrait.GetPixel(3, 3).Blue > 200, "a portrait the right way up");
+    }
+
+    [Fact]
+    public void Samples_are_given_up_only_while_most_frames_are_slow()
+    {
+        var choice = new SmoothingChoice();
+
+        Assert.True(After(frame => frame % 4 == 0 ? 200 : 8));
+        Assert.False(After(_ => 12));
+        Assert.False(After(_ => 8));
+        Assert.True(After(_ => 4));
+
+        bool After(Func<int, double> milliseconds)
+        {
+            for (int frame = 0; frame < SmoothingChoice.FRAMES_JUDGED; frame++)
+            {
+                choice.Record(milliseconds(frame));
+            }
+            return choice.UsesSamples;
+        }
+    }
+}
