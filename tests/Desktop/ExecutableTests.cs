@@ -83,10 +83,4 @@ public sealed class ExecutableTests : IDisposable
         Assert.Contains(complaint, Assert.Single(errors.TrimEnd().Split('\n')));
         Assert.Equal(1, exitCode);
     }
-
-    /// <summary>A test that relies on X11 or on Unix signals.</summary>
-    private sealed class LinuxFactAttribute : FactAttribute
-    {
-        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Linux";
-    }
 }

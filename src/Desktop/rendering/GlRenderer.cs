@@ -41,13 +41,20 @@ public sealed class GlRenderer : IRenderDevice, IDisposable
             return;
         }
         long start = Stopwatch.GetTimestamp();
-        GlTarget picture = m_screen.Draw(width, height, UsesSamples);
-        if (width != windowWidth || height != windowHeight)
+        bool hasBars = width != windowWidth || height != windowHeight;
+
+        // Not every graphics card can average samples straight into a window, and none minds the extra copy.
+        bool intoWindow = m_device.IsSoftware && !hasBars;
+        GlTarget picture = m_screen.Draw(width, height, UsesSamples, intoWindow);
+        if (hasBars)
         {
             m_gl.BindFramebuffer(GLEnum.Framebuffer, 0);
             m_pass.Clear(ClearBufferMask.ColorBufferBit, GlScreen.BLANK);
         }
-        picture.CopyTo(0, x, y);
+        if (!intoWindow)
+        {
+            picture.CopyTo(0, x, y);
+        }
         if (m_device.IsSoftware && m_screen.HadChoiceOfSamples)
         {
             // Showing the frame would wait for this anyway.
@@ -59,7 +66,7 @@ public sealed class GlRenderer : IRenderDevice, IDisposable
     /// <summary>Draws the frame at any size, whatever the window's, and reads it back.</summary>
     public Texture Capture(int width, int height)
     {
-        m_screen.Draw(width, height, UsesSamples).Bind();
+        m_screen.Draw(width, height, UsesSamples, intoWindow: false).Bind();
         var shot = new Texture("Screenshot", width, height);
         byte[] bottomFirst = new byte[shot.Pixels.Length];
         m_gl.ReadPixels<byte>(0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, bottomFirst.AsSpan());

@@ -14,15 +14,17 @@ internal sealed class GlScreen(GlDevice device, GlScenePass pass) : IDisposable
     private GlTarget? m_sampled;
     private GlTarget? m_rough;
     private GlTarget? m_picture;
+    private GlTarget? m_window;
 
     /// <summary>False when the last frame showed no world, or had models in the interface, which always get samples.</summary>
     public bool HadChoiceOfSamples => m_overlay is { HasMeshes: false, HidesWorld: false };
 
-    public GlTarget Draw(int width, int height, bool usesSamples)
+    /// <summary>Returns where the picture is: in the window if that was asked for, else in a buffer of its own.</summary>
+    public GlTarget Draw(int width, int height, bool usesSamples, bool intoWindow)
     {
         device.BeginFrame();
         Drawing.Describe(null, m_overlay);
-        GlTarget picture = Fit(ref m_picture, width, height, samples: 0, hasDepth: false);
+        GlTarget picture = intoWindow ? FitWindow(width, height) : Fit(ref m_picture, width, height, samples: 0, hasDepth: false);
         if (m_overlay is { HidesWorld: true, HasMeshes: false })
         {
             picture.Bind();
@@ -63,6 +65,9 @@ internal sealed class GlScreen(GlDevice device, GlScenePass pass) : IDisposable
         m_smoothing.Dispose();
         m_depthReader.Dispose();
     }
+
+    private GlTarget FitWindow(int width, int height) =>
+        m_window?.Width == width && m_window.Height == height ? m_window : m_window = new GlTarget(device.Gl, width, height);
 
     private GlTarget Fit(ref GlTarget? target, int width, int height, int samples, bool hasDepth)
     {

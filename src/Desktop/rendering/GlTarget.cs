@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Desktop;
 
-/// <summary>A framebuffer of our own.</summary>
+/// <summary>A framebuffer to draw into.</summary>
 internal sealed class GlTarget : IDisposable
 {
     public const int SAMPLES = 4;
@@ -22,6 +22,9 @@ internal sealed class GlTarget : IDisposable
         m_texture = samples > 0 ? 0 : AttachTexture();
         m_depth = hasDepth ? Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24, samples) : 0;
     }
+
+    /// <summary>The window's own framebuffer.</summary>
+    public GlTarget(GL gl, int width, int height) => (m_gl, Width, Height) = (gl, width, height);
 
     public uint Handle { get; }
     public int Width { get; }
