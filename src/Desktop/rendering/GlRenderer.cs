@@ -79,8 +79,6 @@ public sealed class GlRenderer : IRenderDevice, IDisposable
         return shot;
     }
 
-    public void SavePng(string path) => Png.Save(Capture(Screen.Width, Screen.Height), path);
-
     /// <summary>Waits until everything has been drawn, so that a frame can be timed.</summary>
     public void Finish() => m_gl.Finish();
 
