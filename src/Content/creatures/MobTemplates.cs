@@ -3,6 +3,9 @@ namespace Content;
 /// <summary>Makes each species' entry into a template that creatures are copied from.</summary>
 internal static class MobTemplates
 {
+    /// <summary>A body takes more room than its model, so that a crowd can still be told apart from the game's camera.</summary>
+    private const float ELBOW_ROOM = 0.2f;
+
     private static readonly Color s_bossTint = Color.Rgb(0xFFE9E4);
 
     public static MobDictionary BuildAll()
@@ -27,6 +30,7 @@ internal static class MobTemplates
         obstacle.SetActive(false);
         root.Layer = Layers.MOB;
 
+        float radius = species.Radius + ELBOW_ROOM;
         var mob = new Mob
         {
             m_id = species.Id,
@@ -42,7 +46,7 @@ internal static class MobTemplates
             m_vivadexOrder = species.Order,
             CoinValue = species.Coins,
             m_rigidbody = root.Add(new Rigidbody { IsKinematic = true, FloorHeight = 0 }),
-            m_collider = root.Add(new SphereCollider { Radius = species.Radius, Center = Vector3.UnitY * species.Radius }),
+            m_collider = root.Add(new SphereCollider { Radius = radius, Center = Vector3.UnitY * radius }),
             m_rendererTransform = pivot.Transform,
             m_animator = root.Add(new MobAnimator { m_animators = model.LimbAnimators }),
             m_globalMobAnimator = model.Body.Add<GlobalMobAnimator>(),

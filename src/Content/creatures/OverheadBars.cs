@@ -4,10 +4,10 @@ namespace Content;
 internal static class OverheadBars
 {
     private const float VISIBLE_DISTANCE = 55;
-    private const float BAR_WIDTH = 52;
-    private const float BAR_HEIGHT = 12;
+    private const float BAR_WIDTH = 44;
+    private const float BAR_HEIGHT = 11;
     private const float BAR_RIM = 2.5f;
-    private const float BADGE_SIZE = 24;
+    private const float BADGE_SIZE = 21;
     private const float HEART_SIZE = 46;
 
     /// <summary>A boss's bar is scaled up as much as the boss, which would be too large for one drawn at full size.</summary>
@@ -40,7 +40,7 @@ internal static class OverheadBars
         var empty = frame.AddImage(track, 0, 0).Fill(BAR_RIM);
         var fill = frame.AddImage(track, 0, 0).Fill(BAR_RIM);
         fill.FillMethod = EFillMethod.BAR;
-        var badge = frame.AddImage(Shapes.Pill(BADGE_SIZE), BADGE_SIZE, BADGE_SIZE).Astride(EAlignment.LEFT, -8, 0);
+        var badge = frame.AddImage(Shapes.Pill(BADGE_SIZE), BADGE_SIZE, BADGE_SIZE).Astride(EAlignment.LEFT, -6, 0);
         var figures = face.AddRect("Arena figures", 0, 0).At(EAlignment.CENTRE, 0, -21).Hidden();
         frame.SceneObject.SetActive(false);
 
@@ -53,7 +53,7 @@ internal static class OverheadBars
             m_enemyBackgroundColor = Color.Rgb(0x55294A),
             m_barImage = frame,
             m_overlayImage = frame.AddImage(null, 17, 17).Astride(EAlignment.RIGHT, 3, 0),
-            m_levelText = badge.AddText("", 14).Fill(1),
+            m_levelText = badge.AddText("", 13).Fill(1),
             m_barForeground = fill,
             m_barEmptyBackground = empty,
             m_levelBackground = badge,
