@@ -47,8 +47,8 @@ public sealed partial class HealthBar
         arena.OnFightStarted += OnArenaFightStarted;
         if (IsAlly)
         {
-            arena.OnArenaEntered += OnArenaEntered;
-            arena.OnArenaExited += OnArenaExited;
+            arena.OnArenaEnteredEvent += OnArenaEntered;
+            arena.OnArenaExitedEvent += OnArenaExited;
             arena.OnNewRound += OnArenaNewRound;
         }
 
@@ -67,8 +67,8 @@ public sealed partial class HealthBar
             return;
 
         arena.OnFightStarted -= OnArenaFightStarted;
-        arena.OnArenaEntered -= OnArenaEntered;
-        arena.OnArenaExited -= OnArenaExited;
+        arena.OnArenaEnteredEvent -= OnArenaEntered;
+        arena.OnArenaExitedEvent -= OnArenaExited;
         arena.OnNewRound -= OnArenaNewRound;
     }
 
