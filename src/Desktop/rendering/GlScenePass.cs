@@ -8,7 +8,7 @@ internal sealed partial class GlScenePass(GlDevice device, IGlBatchPass? batches
     private const int ROWS_PER_MATRIX = 3;
 
     // A software renderer prepares triangles on this thread. Handed over in lots, they are filled by its other threads meanwhile.
-    private const int TRIANGLES_PER_FLUSH = 10000;
+    private const int TRIANGLES_PER_FLUSH = 7000;
 
     private readonly GL m_gl = device.Gl;
     private readonly GlMaterials m_materials = new(device);

@@ -4,10 +4,10 @@ namespace Engine;
 public static class RenderQueues
 {
     public const int SKY = 1000;
-    public const int OPAQUE = 2000;
 
-    // The sea follows the land, so that its hidden pixels are never shaded.
-    public const int WATER = 2200;
+    // The sea goes first: a software renderer shades it while the models' triangles are still being prepared.
+    public const int WATER = 1900;
+    public const int OPAQUE = 2000;
     public const int FOAM = 2400;
     public const int SHADOW = 2450;
     public const int LAST_SOLID = 2500;

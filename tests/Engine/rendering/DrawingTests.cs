@@ -54,10 +54,10 @@ public sealed class DrawingTests : IDisposable
         Place("on top", z: 40, Material.Sprite).SortingOrder = 1;
         Place("near glass", z: 10, Material.Sprite);
         Place("far glass", z: 30, Material.Sprite);
-        Place("sea", z: 5, new Material(Shader.Water));
+        Place("sea", z: 25, new Material(Shader.Water));
         Place("land", z: 20);
 
-        Assert.Equal(["land", "sea", "far glass", "near glass", "on top"], Drawn());
+        Assert.Equal(["sea", "land", "far glass", "near glass", "on top"], Drawn());
     }
 
     [Fact]
