@@ -24,7 +24,8 @@ public static class GameScene
         FrameworkScene.Build();
         OverlayScene.Build();
         CreatureScene.Build();
-        PlayerScene.Build();
+        PlayerScene player = PlayerScene.Build();
+        WorldScene.Build(player);
         ScaffoldScene.Build();
         InterfaceScene.Build();
         VideoCardScreen.Build();

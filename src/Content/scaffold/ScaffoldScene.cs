@@ -12,10 +12,6 @@ public static class ScaffoldScene
 
     public static void Build()
     {
-        var sea = new SceneObject("Sea");
-        sea.Transform.Position = new Vector3(0, SEA_LEVEL, 0);
-        sea.Transform.LocalScale = new Vector3(600);
-        sea.Add(new MeshRenderer { Mesh = Mesh.GroundSquare, SharedMaterial = new Material(Shader.Water) });
 
         var island = new SceneObject("Island") { Layer = Layers.GROUND };
         island.Add(new MeshRenderer { Mesh = BuildGround() });
@@ -30,7 +26,6 @@ public static class ScaffoldScene
         }
         Effects.Attach(island, "heal_zone", new Vector3(2.5f, 0, -3)).Play();
         island.Add(new BoxCollider { Size = new Vector3(RADIUS * 2, 2, RADIUS * 2), Center = -Vector3.UnitY });
-        sea.Add<SpawnZoneManager>();
     }
 
     private static Mesh BuildGround()

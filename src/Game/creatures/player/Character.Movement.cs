@@ -109,9 +109,12 @@ public sealed partial class Character
                 KeshLibCore.Find<AmbianceChanger>()?.OnEnterIsland(island);
                 KeshLibCore.Find<QuestManager>()?.OnEnterIsland(island);
                 island.OnEnterIsland();
-                previous?.OnExitIsland();
             }
         }
+
+        // Also on stepping onto grounds that belong to no island, such as the harbour.
+        if (section?.Island != previous)
+            previous?.OnExitIsland();
 
         CurrentSection = section;
     }

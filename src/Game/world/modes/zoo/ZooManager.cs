@@ -8,6 +8,8 @@ public sealed partial class ZooManager : Component
 
     public event Action<MobData>? OnMobRemovedFromZoo;
 
+    public Action? OnZooExit { get; set; }
+
     public void AddMobToZoo(MobData data, bool refresh)
     {
         KeshLibCore.SaveData.MobInZoo.Add(data);

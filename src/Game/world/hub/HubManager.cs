@@ -1,0 +1,11 @@
+namespace Game;
+
+/// <summary>Takes the player to the harbour between the islands.</summary>
+[ExecutionOrder(-100)]
+public sealed class HubManager : Component
+{
+    public Action? OnHubEnteredEvent { get; set; }
+
+    public void EnterHUB() => KeshLibCore.Get<Character>().RequestTeleport(
+        KeshLibCore.Get<SpawnZoneManager>().AllSpawnZones["boatHub"].Transform.Position, ETransitionType.BOAT);
+}

@@ -1,0 +1,48 @@
+namespace Game;
+
+/// <summary>Batches the open sections of the player's island, nearest first and never more than one in a frame.</summary>
+public sealed class SectionBaker : Component
+{
+    private const int STARTUP_BUDGET = 15;
+    private const float BAKE_INTERVAL = 0.3f;
+
+    /// <summary>How many may be baked on consecutive frames, while an arrival hides the cost.</summary>
+    private int m_startupSectionBudget = STARTUP_BUDGET;
+    private float m_lastBakeTime;
+
+    public List<Section> SectionToBake { get; } = [];
+
+    protected override void OnCreate() => KeshLibCore.InitSingleton(this);
+
+    protected override void OnStart() => KeshLibCore.Get<Character>().OnTeleported += () => m_startupSectionBudget = STARTUP_BUDGET;
+
+    protected override void OnFrame()
+    {
+        if (SectionToBake.Count == 0 || (m_startupSectionBudget == 0 && Time.UnscaledElapsed - m_lastBakeTime <= BAKE_INTERVAL))
+            return;
+
+        var character = KeshLibCore.Get<Character>();
+        Section nearest = FindNearest(character.Transform.Position.WithY(0));
+        if (character.CurrentSection == null || nearest.Island != character.CurrentSection.Island)
+            return;
+
+        m_startupSectionBudget = Math.Max(m_startupSectionBudget - 1, 0);
+        m_lastBakeTime = Time.UnscaledElapsed;
+        SectionToBake.Remove(nearest);
+        nearest.Bake();
+    }
+
+    private Section FindNearest(Vector3 position)
+    {
+        Section nearest = SectionToBake[0];
+        float least = float.MaxValue;
+        foreach (Section section in SectionToBake)
+        {
+            float distance = Vector3.DistanceSquared(section.Transform.Position, position);
+            if (distance < least)
+                (nearest, least) = (section, distance);
+        }
+
+        return nearest;
+    }
+}
