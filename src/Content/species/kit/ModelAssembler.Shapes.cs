@@ -9,6 +9,9 @@ internal sealed partial class ModelAssembler
     private readonly Dictionary<KitShape, int> m_layersUsed = [];
     private readonly Dictionary<(KitShape, PartLine), int> m_layersOfPart = [];
 
+    private Vector3 Shoulders => Vector3.Transform(new(0, 0.2f, 0.5f), Named("body").Matrix);
+    private Vector3 Nape => Vector3.Transform(new(0, -0.3f, -0.2f), Named("head").Matrix);
+
     private void AddShape(PartLine line, PartLine source, Vector3 size, Context context)
     {
         var kind = line.Name switch
@@ -26,7 +29,7 @@ internal sealed partial class ModelAssembler
         var frame = line.Name switch
         {
             "leg" => Upright(context.Frame),
-            "neck" => m_ground with { Translation = (Named("body").Frame.Translation + Named("head").Frame.Translation) / 2 },
+            "neck" => m_ground with { Translation = (Shoulders + Nape) / 2 },
             _ => context.Frame,
         };
         var shape = new KitShape
@@ -77,9 +80,7 @@ internal sealed partial class ModelAssembler
             return [new(0, 0, 0, 1.1f), new(0, MathF.Min(drop + ANKLE_TAPER, -0.01f), 0, ANKLE_TAPER)];
         }
 
-        var shoulders = Vector3.Transform(new(0, 0.2f, 0.5f), Named("body").Matrix);
-        var nape = Vector3.Transform(new(0, -0.3f, -0.2f), Named("head").Matrix);
-        return [new(Vector3.Transform(shoulders, toShape), 1.25f), new(Vector3.Transform(nape, toShape), 0.9f)];
+        return [new(Vector3.Transform(Shoulders, toShape), 1.25f), new(Vector3.Transform(Nape, toShape), 0.9f)];
     }
 
     /// <summary>Later spots cover earlier ones; the repeats of one line share a layer so that paint does not pile up.</summary>
