@@ -1,6 +1,6 @@
 namespace Content;
 
-/// <summary>A person: Model (animator and its listeners) > Scaled > Mesh, Hat. The material's colour dyes only the clothes.</summary>
+/// <summary>A person: Model (animator and its listeners) > Scaled > Mesh, Hat. Its material dyes only the clothes.</summary>
 public sealed record Figure(SceneObject Model, Animator Animator, MeshRenderer Renderer, Transform HatAnchor)
 {
     public const float SCALE = 0.75f;

@@ -32,10 +32,11 @@ public static class FigureClips
     private static AnimatorController Create(float topSpeed)
     {
         var backOnFoot = new AnimatorTransition(ON_FOOT, 0.15f);
+        Poser walk = (pose, t) => Walk(pose, t, MathF.Min(pose.GetFloat(s_speed), topSpeed));
         ClipEvent[] castEvents = [new(SPLASHED * CAST_SECONDS, "SpawnHitWaterRipple")];
         ClipEvent[] haulEvents = [new(PULLED_OUT * HAUL_SECONDS, "OnMobOutOfWater"), new(0.85f * HAUL_SECONDS, "SpawnFish")];
         return new AnimatorController(
-            new(ON_FOOT, new AnimationClip(1, (pose, t) => Walk(pose, t, MathF.Min(pose.GetFloat(s_speed), topSpeed)), Loops: true))
+            new(ON_FOOT, new AnimationClip(1, walk, Loops: true))
             {
                 Rate = animator => 0.35f + 2 * MathF.Sqrt(Math.Clamp(animator.GetFloat(s_speed), 0, topSpeed)),
             },

@@ -10,6 +10,7 @@ public sealed class FishingTackle : Component
     private const float HAUL_HEIGHT = 4;
 
     private static readonly Vector3 s_hand = new(0.52f, 0.82f, 0.1f);
+    private static readonly Vector3 s_tip = new(0, -0.2f, ROD_LENGTH);
     private static readonly Vector3 s_overShoulder = new(0.4f, 2.6f, -1.6f);
     private static readonly Vector3 s_inWater = new(0, -1.28f, 6);
     private static readonly Vector3 s_ashore = new(0.6f, 0, -1.6f);
@@ -26,7 +27,7 @@ public sealed class FishingTackle : Component
     /// <summary>At rest at its parent's origin, which is the end of the line. Active while the line is out.</summary>
     public Transform Float { get; set; } = null!;
 
-    /// <summary>The end of the line: in the water after the cast, and on the shore behind the player when the catch lands.</summary>
+    /// <summary>The end of the line: in the water after the cast, on the shore behind the player after the haul.</summary>
     public Transform FishPoint { get; set; } = null!;
 
     internal static FishingTackle Build(Animator animator, SceneObject scaled)
@@ -45,7 +46,7 @@ public sealed class FishingTackle : Component
         {
             m_animator = animator,
             Rod = rod,
-            RodTip = rod.AddChild("Tip", new Vector3(0, -0.2f, ROD_LENGTH)).Transform,
+            RodTip = rod.AddChild("Tip", s_tip).Transform,
             Float = bobber.Transform,
             FishPoint = lineEnd.Transform,
         });
@@ -77,7 +78,7 @@ public sealed class FishingTackle : Component
         Color cork = Color.Rgb(0xE2B27A), cane = Color.Rgb(0xD9483B), steel = Color.Rgb(0xC9D3E6);
         var builder = new MeshBuilder(detail: 2);
         builder.Capsule(new(0, 0, -0.3f), new(0, 0, 0.45f), 0.08f, cork);
-        builder.Tube([new(new(0, 0, 0.4f), 0.055f, cane), new(new(0, 0, 1.8f), 0.04f, cane), new(new(0, -0.2f, ROD_LENGTH), 0.02f, cane)]);
+        builder.Tube([new(new(0, 0, 0.4f), 0.055f, cane), new(new(0, 0, 1.8f), 0.04f, cane), new(s_tip, 0.02f, cane)]);
         builder.Cylinder(new(-0.08f, -0.17f, 0.4f), new(0.08f, -0.17f, 0.4f), 0.14f, steel);
         return builder.BuildData();
     }

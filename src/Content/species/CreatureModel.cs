@@ -1,6 +1,6 @@
 namespace Content;
 
-/// <summary>The visible part of a creature: Body (lunges and falls over) > Levels (scaled for a boss) > Fine, World, Hat.</summary>
+/// <summary>What shows of a creature: Body (lunges, falls over) > Levels (scaled for a boss) > Fine, World, Hat.</summary>
 public sealed record CreatureModel(SceneObject Body, LodGroup LodGroup, Animator[] LimbAnimators, Transform HatAnchor)
 {
     private const float FINE_SCREEN_SHARE = 0.14f;

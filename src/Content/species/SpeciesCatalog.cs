@@ -4,14 +4,16 @@ namespace Content;
 public static class SpeciesCatalog
 {
     private static readonly Lazy<List<SpeciesDefinition>> s_all = new(Read);
-    private static readonly Lazy<Dictionary<string, SpeciesDefinition>> s_byId = new(() => All.ToDictionary(species => species.Id));
+    private static readonly Lazy<Dictionary<string, SpeciesDefinition>> s_byId =
+        new(() => All.ToDictionary(species => species.Id));
 
     /// <summary>Zone by zone in the order of the journey, and within a zone in the order of the Vivadex.</summary>
     public static IReadOnlyList<SpeciesDefinition> All => s_all.Value;
 
     public static SpeciesDefinition? Find(string id) => s_byId.Value.GetValueOrDefault(id);
 
-    public static SpeciesDefinition Get(string id) => Find(id) ?? throw new AssetException("species", $"there is no species {id}");
+    public static SpeciesDefinition Get(string id) =>
+        Find(id) ?? throw new AssetException("species", $"there is no species {id}");
 
     public static IEnumerable<SpeciesDefinition> InZone(EMobZone zone) => All.Where(species => species.Zone == zone);
 

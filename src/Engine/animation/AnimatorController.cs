@@ -1,7 +1,8 @@
 namespace Engine;
 
 /// <summary>A way into another state. With no trigger and no flag it is taken when the clip ends.</summary>
-public sealed class AnimatorTransition(string to, float fadeSeconds, string? trigger = null, string? flag = null, bool when = true)
+public sealed class AnimatorTransition(
+    string to, float fadeSeconds, string? trigger = null, string? flag = null, bool when = true)
 {
     public int To { get; } = Animator.Hash(to);
     public float FadeSeconds { get; } = fadeSeconds;

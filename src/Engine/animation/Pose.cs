@@ -11,8 +11,7 @@ public struct BonePose
     /// <summary>Added to a scale of 1.</summary>
     public Vector3 Grow;
 
-    public readonly Quaternion Rotation =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(Turn.Y), float.DegreesToRadians(Turn.X), float.DegreesToRadians(Turn.Z));
+    public readonly Quaternion Rotation => Rotations.Euler(Turn);
 
     /// <summary>Taller and thinner, or with a negative amount flatter and wider.</summary>
     public void Stretch(float amount) => Grow += new Vector3(-amount / 2, amount, -amount / 2);

@@ -81,7 +81,7 @@ public sealed partial class MeshBuilder
         }
     }
 
-    /// <summary>An outline in the x-y plane puffed up towards its middle, which must see all of it: fins, leaves, stars.</summary>
+    /// <summary>An outline in the x-y plane puffed up towards its middle, which must see all of it: fins, leaves.</summary>
     public void Pillow(ReadOnlySpan<Vector2> outline, float thickness, Color color)
     {
         var points = Outlines.Anticlockwise(outline);

@@ -45,12 +45,9 @@ public sealed partial class MeshBuilder(float detail = 1)
         }
     }
 
-    public static Matrix4x4 Placement(Vector3 position, Vector3 euler, Vector3 scale)
-    {
-        var radians = euler * (MathF.PI / 180);
-        return Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z)
-            * Matrix4x4.CreateTranslation(position);
-    }
+    public static Matrix4x4 Placement(Vector3 position, Vector3 euler, Vector3 scale) =>
+        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Rotations.Euler(euler))
+        * Matrix4x4.CreateTranslation(position);
 
     /// <summary>Adds one vertex under the current transform, for shapes that the builder does not know.</summary>
     public int AddVertex(Vector3 position, Vector3 normal, Color color)

@@ -23,14 +23,15 @@ public sealed class FigureTests
     }
 
     [Fact]
-    public void Everyone_has_clothes_that_can_be_dyed_and_a_head_that_cannot()
+    public void Everyone_has_clothes_that_can_be_dyed_and_eyes_that_cannot()
     {
         using var game = TestGame.LaunchBare();
         Assert.All(FigureStyle.All, style =>
         {
             var vertices = Figure.Build(style, new SceneObject("Person")).Renderer.Mesh!.Data.Vertices;
-            Assert.Contains(vertices, vertex => !vertex.Flags.HasFlag(EVertexFlags.NO_TINT));
-            Assert.DoesNotContain(vertices, vertex => vertex.Bone == (int)EBone.EYES && !vertex.Flags.HasFlag(EVertexFlags.NO_TINT));
+            var dyed = vertices.Where(vertex => !vertex.Flags.HasFlag(EVertexFlags.NO_TINT));
+            Assert.NotEmpty(dyed);
+            Assert.DoesNotContain(dyed, vertex => vertex.Bone == (int)EBone.EYES);
         });
     }
 

@@ -18,6 +18,19 @@ public sealed class SpeciesTests
     }
 
     [Fact]
+    public void Every_species_has_a_name_in_both_languages_and_numbers_that_the_rules_can_use()
+    {
+        var named = Assets.ReadText("translations/species.csv").Split('\n').Select(row => row.Split(';'))
+            .Where(cells => cells is [_, not "", not ""]).Select(cells => cells[0]).ToHashSet();
+
+        Assert.All(SpeciesCatalog.All, species =>
+        {
+            Assert.Contains($"animal_{species.Id}", named);
+            Assert.True(species is { Health: > 0, Strength: > 0, Speed: >= 1 and <= 5, Rarity: >= 0 and <= 3, Coins: > 0 });
+        });
+    }
+
+    [Fact]
     public void An_evolution_leads_to_a_stronger_species_of_the_same_zone()
     {
         Assert.All(SpeciesCatalog.All.Where(species => species.EvolvesInto != null), young =>

@@ -6,7 +6,10 @@ internal sealed class FigureShots : IShotSet
     private const int STRIP_FRAMES = 8;
 
     private static readonly Color s_grass = Color.Rgb(0x8FD34F);
-    private static readonly string[] s_states = ["Idle/Walk/Run", "Biking", "Capture", "Cheer", "Defeated", "FishingStart", "FishingEnd"];
+    private static readonly (float Heading, float Pitch)[] s_views =
+        [(205, 12), (160, ModelStage.GAME_PITCH), (25, ModelStage.GAME_PITCH)];
+    private static readonly string[] s_states =
+        ["Idle/Walk/Run", "Biking", "Capture", "Cheer", "Defeated", "FishingStart", "FishingEnd"];
 
     public string Prefix => "people";
 
@@ -15,7 +18,7 @@ internal sealed class FigureShots : IShotSet
         using var game = TestGame.LaunchBare(setup: studio.Setup());
         var stage = new ModelStage(studio);
         var people = new ContactSheet(FigureStyle.All.Count);
-        foreach (var (heading, pitch) in (ReadOnlySpan<(float, float)>)[(205, 12), (160, ModelStage.GAME_PITCH), (25, ModelStage.GAME_PITCH)])
+        foreach (var (heading, pitch) in s_views)
         {
             foreach (var style in FigureStyle.All)
             {

@@ -85,9 +85,9 @@ public static class CreatureLimbClips
 
     private static void JumpForJoy(Pose pose, float t)
     {
-        float air = Arc(t, 0.18f, 0.7f);
+        float air = Arc(t, 0.18f, 0.7f), crouch = Bump(t, 0, 0.13f, 0.22f) + Bump(t, 0.66f, 0.76f, 1);
         pose.Of(ROOT).Move.Y += 0.4f * air;
-        pose.Of(ROOT).Stretch(0.16f * Bump(t, 0.15f, 0.3f, 0.55f) - 0.22f * (Bump(t, 0, 0.13f, 0.22f) + Bump(t, 0.66f, 0.76f, 1)));
+        pose.Of(ROOT).Stretch(0.16f * Bump(t, 0.15f, 0.3f, 0.55f) - 0.22f * crouch);
         pose.Of(HEAD).Turn.X = -14 * air;
         pose.Of(JAW).Turn.X = 22 * air;
         pose.Of(TAIL).Turn.Y += 35 * Wave(t, 5);

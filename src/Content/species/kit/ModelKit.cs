@@ -44,7 +44,8 @@ public static class ModelKit
     }
 
     private static BodyPlan Plan(ModelDescription description) =>
-        s_kit.Value.Plans.GetValueOrDefault(description.Plan) ?? throw new FormatException($"there is no plan {description.Plan}");
+        s_kit.Value.Plans.GetValueOrDefault(description.Plan)
+        ?? throw new FormatException($"there is no plan {description.Plan}");
 
     private static Dictionary<string, PartLine[]> ReadFeatures() => Assets.List("kit/features", "*.json")
         .SelectMany(Assets.ReadJson<Dictionary<string, string[]>>)

@@ -3,8 +3,8 @@ namespace Content;
 /// <summary>A model as placed shapes and joints. Its size is known at once; its meshes are built when first drawn.</summary>
 public sealed class ModelRecipe
 {
-    private const float MEDIUM_DETAIL = 1.6f;
-    private const float FINE_DETAIL = 2.9f;
+    private const float MEDIUM_DETAIL = 1.4f;
+    private const float FINE_DETAIL = 2.7f;
     private const float LAYER_LIFT = 0.002f;
     private const float ENDLESS = 1000;
     private const float HAT_BRIM_HEIGHT = 0.72f;
@@ -75,11 +75,11 @@ public sealed class ModelRecipe
             int first = builder.TriangleCount;
             if (shape.Host == null)
             {
-                AddSolid(builder, shape, fine);
+                AddSolid(builder, shape);
             }
             else if (triangles.TryGetValue(shape.Host, out var host))
             {
-                AddSpot(builder, shape, host, fine);
+                AddSpot(builder, shape, host);
             }
 
             triangles[shape] = first..builder.TriangleCount;
@@ -88,7 +88,7 @@ public sealed class ModelRecipe
         return builder.BuildData();
     }
 
-    private static void AddSolid(MeshBuilder builder, KitShape shape, bool fine)
+    private static void AddSolid(MeshBuilder builder, KitShape shape)
     {
         var color = shape.Colors[0];
         using var scope = builder.At(shape.Kind is EKitShape.BALL or EKitShape.BOX ? shape.Frame : shape.Matrix);
@@ -107,7 +107,7 @@ public sealed class ModelRecipe
                 builder.Torus(Vector3.Zero, 1, shape.Round, color);
                 break;
             case EKitShape.FIN:
-                builder.Pillow(Outline(shape, fine), 2, color);
+                builder.Pillow(Outline(shape, builder.Detail), 2, color);
                 break;
             default:
                 builder.Tube([.. shape.Points.Select((point, i) =>
@@ -116,20 +116,20 @@ public sealed class ModelRecipe
         }
     }
 
-    private static void AddSpot(MeshBuilder builder, KitShape spot, Range host, bool fine)
+    private static void AddSpot(MeshBuilder builder, KitShape spot, Range host)
     {
         using var scope = builder.At(spot.Matrix);
         Matrix4x4.Invert(spot.Matrix, out var toSpot);
         float near = spot.PaintsThrough ? -ENDLESS : Vector3.Transform(spot.Host!.Frame.Translation, toSpot).Z;
-        int sides = builder.SidesFor(1) + (fine ? 8 : 1);
-        var outline = spot.Points.Length > 0 ? Outline(spot, fine) : Outlines.Ellipse(Vector2.One, sides);
+        int sides = builder.SidesFor(1) + (int)(builder.Detail * builder.Detail);
+        var outline = spot.Points.Length > 0 ? Outline(spot, builder.Detail) : Outlines.Ellipse(Vector2.One, sides);
         builder.Decal(host, outline, near, ENDLESS, spot.Layer * LAYER_LIFT, spot.Colors[0]);
     }
 
-    private static Vector2[] Outline(KitShape shape, bool fine)
+    private static Vector2[] Outline(KitShape shape, float detail)
     {
         var outline = Array.ConvertAll(shape.Points, point => point.AsVector2());
-        for (int cut = 0; shape.Round > 0 && cut < (fine ? 3 : 1); cut++)
+        for (int cut = 0; shape.Round > 0 && cut < MathF.Round(detail); cut++)
         {
             outline = Outlines.Rounded(outline);
         }
