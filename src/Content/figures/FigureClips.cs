@@ -20,7 +20,7 @@ public static class FigureClips
     private const float CAST_SECONDS = 2;
     private const float HAUL_SECONDS = 1.7f;
     private const float ROD_HOLD_DEGREES = -58;
-    private const float SADDLE_LIFT = 0.5f;
+    private const float SADDLE_LIFT = 0.38f;
 
     private static readonly int s_speed = Animator.Hash("Speed");
 
@@ -75,7 +75,7 @@ public static class FigureClips
 
     private static void Pedal(Pose pose, float t)
     {
-        pose.Of(ROOT).Move = new Vector3(0, SADDLE_LIFT, -0.45f);
+        pose.Of(ROOT).Move = new Vector3(0, SADDLE_LIFT, -0.5f);
         pose.Of(BODY).Turn = new Vector3(14, 0, 2 * Wave(t));
         pose.Of(HEAD).Turn.X = -12;
         pose.Of(TAIL).Turn.X = 30 + 10 * Wave(t, 2);
@@ -108,7 +108,7 @@ public static class FigureClips
     private static void Slump(Pose pose, float t)
     {
         float seated = Ramp(t, 0.15f, 0.5f);
-        pose.Of(ROOT).Move.Y = 0.35f * Arc(t, 0, 0.45f) - 0.52f * seated;
+        pose.Of(ROOT).Move.Y = 0.35f * Arc(t, 0, 0.45f) - 0.6f * seated;
         pose.Of(ROOT).Stretch(-0.1f * Bump(t, 0.45f, 0.55f, 0.8f));
         pose.Of(HEAD).Turn.X = 24 * Ramp(t, 0.5f, 1) - 18 * Arc(t, 0, 0.5f);
         pose.Both(HIND, -85 * seated, 18 * seated);

@@ -9,7 +9,7 @@ public sealed class FishingTackle : Component
     private const float CAST_HEIGHT = 2.6f;
     private const float HAUL_HEIGHT = 4;
 
-    private static readonly Vector3 s_hand = new(0.52f, 0.82f, 0.1f);
+    private static readonly Vector3 s_hand = new(0.6f, 0.94f, 0.12f);
     private static readonly Vector3 s_tip = new(0, -0.2f, ROD_LENGTH);
     private static readonly Vector3 s_overShoulder = new(0.4f, 2.6f, -1.6f);
     private static readonly Vector3 s_inWater = new(0, -1.28f, 6);

@@ -23,7 +23,7 @@ internal sealed class FigureShots : IShotSet
             foreach (var style in FigureStyle.All)
             {
                 Figure.Build(style, stage.Clear()).Model.Transform.LocalRotation = Rotations.Yaw(heading);
-                people.Add(style.Name, stage.Shoot(Vector3.UnitY, pitch, 2.5f, 200, 250, s_grass));
+                people.Add(style.Name, stage.Shoot(1.15f * Vector3.UnitY, pitch, 2.9f, 200, 250, s_grass));
             }
         }
 

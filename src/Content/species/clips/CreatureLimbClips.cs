@@ -120,6 +120,7 @@ public static class CreatureLimbClips
         pose.Of(HEAD).Turn = new Vector3(6 * Wave(t), 0, 6 * Wave(t, 1, 0.25f) - 12);
         pose.Both(EAR, -20);
         pose.Both(FORE, -20);
+        pose.Both(WING, 0, 45);
         pose.Of(HIND).Turn.X = 25 * Bump(t, 0.5f, 0.58f, 0.7f);
         pose.ShutEyes();
     }

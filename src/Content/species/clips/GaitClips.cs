@@ -80,7 +80,7 @@ public static class GaitClips
         pose.Both(FORE, -50 * Wave(t, 1, 0.1f));
         pose.Both(HIND, 48 * Wave(t));
         pose.Both(ARM, -25 * air);
-        pose.Both(EAR, -12 - 14 * Wave(t, 1, 0.1f));
+        pose.Both(EAR, 4 - 14 * Wave(t, 1, 0.1f));
         pose.Both(WING, 0, 0, 30 * air);
     }
 
