@@ -27,7 +27,8 @@ public static class GameScene
         PlayerScene player = PlayerScene.Build();
         WorldScene.Build(player);
         ScaffoldScene.Build();
-        InterfaceScene.Build();
+        Hud hud = InterfaceScene.Build();
+        HudScene.Build(hud, player);
         VideoCardScreen.Build();
     }
 }

@@ -37,6 +37,7 @@ public static class CreatureScene
             NewMobUI = FloatingTexts.Marker(isRare: false),
             NewBossUI = FloatingTexts.Marker(isRare: true),
             FTUETextUI = FloatingTexts.Hint(),
+            TutorialMove = TutorialScene.MoveHintTemplate(),
         };
     }
 

@@ -6,7 +6,7 @@ public static class LiveOpsScene
     public static void Build()
     {
         var services = new SceneObject("Live services");
-        services.Add(new InterstitialManager { m_allowedUIViewsToBeOpened = [Hud.NAME] });
+        services.Add(new InterstitialManager { m_allowedUIViewsToBeOpened = [.. Hud.FreeRoamViews] });
         services.Add<IGPerformanceReporter>();
         services.Add<NotificationManager>();
         services.Add<AppRating>();

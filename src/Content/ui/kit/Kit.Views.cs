@@ -10,16 +10,23 @@ public static partial class Kit
     private const float RIBBON_HEIGHT = 70;
 
     /// <summary>A see-through, silent view that fades in and out. With no name it is neither registered nor reported.</summary>
-    public static UIView View(string? name, int order)
+    public static UIView View(string? name, int order) =>
+        MakeView(new SceneObject(name ?? "View", null, new RectTransform()), order, isNameless: name == null);
+
+    /// <summary>A nameless view that is copied when it is needed.</summary>
+    public static UIView ViewTemplate(string label, int order) =>
+        MakeView(SceneObject.Template(label, new RectTransform()), order, isNameless: true);
+
+    private static UIView MakeView(SceneObject root, int order, bool isNameless)
     {
-        var root = new SceneObject(name ?? "View", null, new RectTransform()) { Layer = Layers.UI };
+        root.Layer = Layers.UI;
         root.Transform.Rect().Size = new Vector2(Screen.REFERENCE_WIDTH, Screen.REFERENCE_HEIGHT);
         root.Add(new Canvas { SortingOrder = order });
         root.Add<CanvasScaler>();
         root.Add<HitTester>();
         root.Add<UIAnimationManager>();
         var group = root.Add<CanvasGroup>();
-        return root.Add(new UIView { m_name = root.Name, m_isNameless = name == null })
+        return root.Add(new UIView { m_name = root.Name, m_isNameless = isNameless })
             .OnShowPlay(Anim.Fade(group, 0, 1, FADE_IN_SECONDS))
             .OnHidePlay(Anim.Fade(group, 1, 0, FADE_OUT_SECONDS));
     }

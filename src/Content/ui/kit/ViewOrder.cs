@@ -10,6 +10,9 @@ public static class ViewOrder
 
     /// <summary>Full screens, such as the team, the map and the wardrobe.</summary>
     public const int SCREEN = 300;
+
+    /// <summary>Below the popups, so that one which interrupts a tutorial can still be answered.</summary>
+    public const int TUTORIAL = 390;
     public const int POPUP = 400;
 
     /// <summary>A creature or a prize being presented.</summary>
@@ -17,7 +20,6 @@ public static class ViewOrder
 
     /// <summary>A question that any of the above may ask.</summary>
     public const int DIALOG = 600;
-    public const int TUTORIAL = 700;
 
     /// <summary>Flying coins and the like.</summary>
     public const int EFFECTS = 800;

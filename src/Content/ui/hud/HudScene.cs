@@ -1,0 +1,13 @@
+namespace Content;
+
+/// <summary>All that leads and serves the player while exploring: the HUD's buttons, the prompts and the tutorials.</summary>
+public static class HudScene
+{
+    public static void Build(Hud hud, PlayerScene player)
+    {
+        TutorialScene.Build();
+        GameOverView.Build(player.Character);
+        SettingsView.Build();
+        PlayerPrompts.Build();
+    }
+}

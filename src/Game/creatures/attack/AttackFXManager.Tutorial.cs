@@ -1,0 +1,58 @@
+namespace Game;
+
+// The first fight after the attack is unlocked stands still until the player has tapped once.
+public sealed partial class AttackFXManager
+{
+    private const float TUTORIAL_DELAY = 0.2f;
+    private const float TUTORIAL_DEAF_SECONDS = 0.2f;
+    private const float TUTORIAL_LINGER_SECONDS = 0.5f;
+
+    internal UIView m_attackFTUETemplate = null!;
+
+    private Routine? m_ftueDelay;
+    private UIView? m_ftueView;
+
+    public bool IsTutorialShown => m_ftueView != null;
+
+    private static int Step
+    {
+        get => KeshLibCore.SaveData.FTUEAttackStep;
+        set => KeshLibCore.SaveData.FTUEAttackStep = value;
+    }
+
+    private static bool IsAttackUnlocked =>
+        KeshLibCore.SaveData.UnlockedSectionsData.Any(record => record.Unlocked && record.SectionId == Parameters.UnlockPlayerAttackZone.Value);
+
+    public void InFightStateChanged(bool inFight)
+    {
+        if (!Parameters.EnablePlayerAttack || Step != AttackStep.NOT_INTRODUCED || IsTutorialShown || !IsAttackUnlocked)
+            return;
+
+        m_ftueDelay?.Stop();
+        m_ftueDelay = inFight ? this.InvokeAfter(TUTORIAL_DELAY, StartTutorial) : null;
+    }
+
+    private void StartTutorial()
+    {
+        if (Foes == null)
+            return;
+
+        m_ftueView = m_attackFTUETemplate.Copy();
+        m_ftueView.Show(instantAction: false);
+        KeshLibCore.Get<PauseManager>().AddPauseToken(m_ftueView);
+        m_timeUntilNextShot = 0;
+        this.InvokeAfterRealtime(TUTORIAL_DEAF_SECONDS, () => Step = AttackStep.SHOWING);
+    }
+
+    private void EndTutorial()
+    {
+        if (m_ftueView is not { } view)
+            return;
+
+        m_ftueView = null;
+        view.Hide(instantAction: false);
+        KeshLibCore.Get<PauseManager>().RemovePauseToken(view);
+        Step = AttackStep.LEARNED;
+        this.InvokeAfter(TUTORIAL_LINGER_SECONDS, view.SceneObject.Destroy);
+    }
+}
