@@ -19,6 +19,8 @@ public sealed class UI3DCamera : Component
         Transform.Position = CAMERA_WORLD_POSITION;
     }
 
+    protected override void OnFrame() => Portraits.BakeWanted();
+
     public void InitObject(SceneObject obj) => obj.SetLayerRecursively(m_invisibleLayer);
 
     public void Render(SceneObject obj, RenderTexture texture, PreviewInfo previewInfo, float time)

@@ -1,0 +1,69 @@
+namespace Content;
+
+/// <summary>The newcomer's card, a view of its own that lies under the team while the player picks whom it replaces.</summary>
+public static class ReplacePanel
+{
+    public const string NAME = "ReplaceMobScreen";
+
+    private const float WIDTH = 508;
+    private const float HEIGHT = 450;
+    private const int STARS = 10;
+    private const int SPEED_STARS = Mob.MAX_ATTACK_SPEED_POINTS;
+
+    public static void Build(KitScroll parent, TeamScreen teamScreen)
+    {
+        var root = parent.AddRect(NAME, WIDTH, HEIGHT);
+        root.With(new LayoutElement());
+        root.With(new Canvas());
+        root.With(new HitTester());
+        root.With(new UIAnimationManager());
+        var group = root.With(new CanvasGroup());
+        var view = root.With(new UIView { m_name = NAME });
+        var screen = root.With(new ReplaceMobScreen { m_teamScreen = teamScreen });
+
+        var prompt = root.AddRect("Prompt", WIDTH, 56).At(EAlignment.TOP);
+        prompt.AddLabel("ui_replace_prompt", 27).Sized(400, 40);
+        foreach (EAlignment side in (EAlignment[])[EAlignment.LEFT, EAlignment.RIGHT])
+        {
+            var arrow = prompt.AddIcon("arrow_up", 44).At(side, 0, -4);
+            arrow.Loop(Anim.Bob(arrow, 0, 10, 0.8f));
+        }
+
+        var card = root.AddPanel(WIDTH, 290, radius: 26).At(EAlignment.TOP, 0, -64);
+        AddNewcomer(card, screen);
+        screen.m_exitButton = root.AddButton("Cancel", Palette.RED, "ui_replace_cancel", "cross", 230, 68).At(EAlignment.BOTTOM, 0, 12)
+            .Sound("UI_Back").OnClick(screen.OnClose).SceneObject;
+        view.Sounds("UI_Whoosh", "")
+            .OnShowPlay(Anim.Fade(group, 0, 1), Anim.Scale(card, 0.7f, 1, 0.35f, EasingType.BACK_OUT))
+            .OnHidePlay(Anim.Fade(group, 1, 0, 0.16f));
+    }
+
+    private static void AddNewcomer(Image card, ReplaceMobScreen screen)
+    {
+        var stage = card.AddImage(Shapes.Card(), 232, 252, Palette.SKY).At(EAlignment.LEFT, 16, 2);
+        stage.AddRays(220);
+        screen.m_3dImage = stage.AddPreview(232);
+
+        var facts = card.AddRect("Facts", 236, 252).At(EAlignment.RIGHT, -12, 2);
+        var column = facts.AddColumn(10);
+        screen.m_animalName = column.AddText("", 34).Sized(232, 46);
+        column.AddLevelTag(screen, 196, 34);
+        column.AddStatTags(screen, 97, 36);
+        var stars = column.AddRect("Stars", 228, 96);
+        screen.m_stars = stars.With(new MobStatPanel
+        {
+            m_starEmpty = Sprite.Icon("star_empty"),
+            m_starFull = Sprite.Icon("star"),
+            m_hpStars = AddStars(stars, "heart", STARS, EAlignment.TOP),
+            m_atkStars = AddStars(stars, "sword", STARS, EAlignment.CENTRE),
+            m_atkSpdStars = AddStars(stars, "bolt", SPEED_STARS, EAlignment.BOTTOM),
+        });
+    }
+
+    private static Image[] AddStars(RectTransform parent, string icon, int count, EAlignment place)
+    {
+        var row = parent.AddRow(0, EAlignment.LEFT).Sized(parent.Size.X, 30).At(place);
+        row.AddIcon(icon, 28);
+        return [.. Enumerable.Range(0, count).Select(_ => row.AddIcon("star", 20))];
+    }
+}

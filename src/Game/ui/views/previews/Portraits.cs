@@ -1,0 +1,73 @@
+namespace Game;
+
+/// <summary>The still and the live picture of every species.</summary>
+public static class Portraits
+{
+    public const string STILL_KEY = "team";
+    public const string LIVE_KEY = "unlock_screen";
+
+    /// <summary>Enough for a collection card on a screen of twice the reference size.</summary>
+    private const int PIXELS = 288;
+    private const int BAKES_PER_FRAME = 2;
+
+    private static readonly Queue<Mob> s_wanted = [];
+    private static RenderTexture? s_target;
+
+    /// <summary>Some portrait has been on screen and is still blank.</summary>
+    public static bool IsBehind => s_wanted.Count > 0;
+
+    private static MobReferenceManager Species => KeshLibCore.Get<MobReferenceManager>();
+
+    /// <summary>Costs nothing until it is drawn, and is filled in just after. None for an unknown id.</summary>
+    public static Texture? Of(string id) => Species.GetMobForId(id) is { } species
+        ? species.CollectionPortrait ??= new Texture("Portrait:" + id, PIXELS, PIXELS, _ => s_wanted.Enqueue(species)) { Mipmaps = true }
+        : null;
+
+    public static string NameOf(string id) => I18n.GetString("animal_" + id);
+
+    /// <summary>A species that is not known shows as a silhouette.</summary>
+    public static void ShowPortrait(this RawImage image, string id, bool known = true) =>
+        (image.Texture, image.Color) = (Of(id), known ? Color.White : Color.Black);
+
+    /// <summary>Shows the species idling, also while the game is paused, and answers with its animator.</summary>
+    public static Animator? ShowSpecies(this UI3DImage image, string? id)
+    {
+        image.ChangePreviewObject(id == null ? null : Species.GetPreview(id), LIVE_KEY);
+        return Idle(image.InstancedObject);
+    }
+
+    /// <summary>A few at a time, so that a screen full of new faces opens without a hitch.</summary>
+    public static void BakeWanted()
+    {
+        for (int i = 0; i < BAKES_PER_FRAME && s_wanted.TryDequeue(out Mob? species); i++)
+        {
+            Bake(species);
+        }
+    }
+
+    private static void Bake(Mob species)
+    {
+        if (Species.GetPreview(species.ID) is not { } preview)
+        {
+            return;
+        }
+
+        s_target ??= new RenderTexture("Portrait", PIXELS, PIXELS);
+        SceneObject model = preview.SceneObject.Copy(UI3DCamera.OBJECT_WORLD_POSITION, Quaternion.Identity);
+        Idle(model);
+        KeshLibCore.Get<UI3DCamera>().Render(model, s_target, preview.PreviewInfos[STILL_KEY], 0);
+        species.CollectionPortrait?.ReadPixels(s_target);
+        model.Destroy();
+    }
+
+    private static Animator? Idle(SceneObject? model)
+    {
+        Animator? animator = model?.GetInChildren<Animator>();
+        animator?.UseUnscaledTime = true;
+        animator?.Play(MobAnimator.IDLE);
+        return animator;
+    }
+
+    [StartHook(EStartPhase.BEFORE_SCENE)]
+    private static void Reset() => s_wanted.Clear();
+}
