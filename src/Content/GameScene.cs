@@ -29,6 +29,8 @@ public static class GameScene
         ScaffoldScene.Build();
         Hud hud = InterfaceScene.Build();
         HudScene.Build(hud, player);
+        InterfaceScene.Build();
+        TeamView.Build();
         VideoCardScreen.Build();
     }
 }

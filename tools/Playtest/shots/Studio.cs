@@ -26,7 +26,22 @@ public sealed class Studio(Display display, string folder, string prefix, string
         }
     }
 
-    public Texture Grab() => display.Renderer.Capture(Screen.Width, Screen.Height);
+    public Texture Grab()
+    {
+        // A portrait is baked once it has been drawn, and no frame before this one was.
+        Texture picture = display.Renderer.Capture(Screen.Width, Screen.Height);
+        if (!Portraits.IsBehind)
+        {
+            return picture;
+        }
+
+        while (Portraits.IsBehind)
+        {
+            Portraits.BakeWanted();
+        }
+
+        return display.Renderer.Capture(Screen.Width, Screen.Height);
+    }
 
     /// <summary>What one camera sees, without the interface and without fog.</summary>
     public Texture Grab(Camera camera, int width, int height)

@@ -3,7 +3,7 @@ namespace Content;
 /// <summary>The team screen: the team, then the collection zone by zone, with the replace panel and the slot offer.</summary>
 public static class TeamView
 {
-    public const string NAME = "TeamScreen";
+    public const string NAME = "CollectionScreen";
 
     /// <summary>Above the reveals, which send the player here to make room.</summary>
     private const int ORDER = ViewOrder.REVEAL + 50;
@@ -13,7 +13,6 @@ public static class TeamView
 
     public static void Build()
     {
-        SpeciesPreviews.Install(KeshLibCore.Get<MobReferenceManager>());
         var view = Kit.FullScreen(NAME, order: ORDER);
         var screen = view.With(new TeamScreen());
         var area = view.AddSafeArea();
