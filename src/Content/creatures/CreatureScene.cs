@@ -5,11 +5,11 @@ public static class CreatureScene
 {
     public static void LoadSettings()
     {
-        SettingsAssets.Load(new MobReferenceManager
+        SettingsAssets.Load(SpeciesPreviews.Install(new MobReferenceManager
         {
             m_mobsForId = MobTemplates.BuildAll(),
             m_preventSpawnObstaclesMask = Layers.OBSTACLE_MASK,
-        });
+        }));
         SettingsAssets.Load(new SpawnerZonesInfoSettings());
     }
 

@@ -9,11 +9,12 @@ public static class SpeciesPreviews
     /// <summary>Leaves room for a hop or a swinging tail.</summary>
     private const float LIVE_SIZE = 1.2f;
 
-    public static void Install(MobReferenceManager references)
+    public static MobReferenceManager Install(MobReferenceManager references)
     {
         references.m_previewInfo = Previews.Framing(STILL_SIZE, Vector3.Zero, turn: 0, tilt: 0);
         references.m_screenUnlockPreviewInfo = Previews.Framing(LIVE_SIZE, Vector3.Zero, turn: 0, tilt: 0, animated: true);
         references.m_buildPreview = id => SpeciesCatalog.Find(id) is { } species ? Build(species, references) : null;
+        return references;
     }
 
     private static UI3DImagePreviewObject Build(SpeciesDefinition species, MobReferenceManager references)
