@@ -33,7 +33,7 @@ public static class TeamView
         }
 
         screen.m_moreAnimalsPanel = AddNote(scroll, "ui_more_animals", "ui_more_animals_hint", 110);
-        screen.m_pointerTemplate = BuildPointer();
+        screen.m_pointerTemplate = TutorialPointers.Template();
         SlotSellerPopup.Build();
     }
 
@@ -79,6 +79,4 @@ public static class TeamView
         note.AddLabel(hint, Kit.SMALL_SIZE).Sized(500, 26).At(EAlignment.CENTRE, 0, -22).Tinted(Palette.SKY);
         return note.SceneObject;
     }
-
-    private static BackgroundMaskPiercer BuildPointer() => null!;
 }

@@ -57,7 +57,7 @@ public sealed class LockedSlot : UIBehaviour
 
     public void OnClick()
     {
-        if (!m_canBeUnlocked || KeshLibCore.SaveData.FTUEZooStep < TeamScreen.FINISHED_STEP)
+        if (!m_canBeUnlocked || KeshLibCore.SaveData.FTUEZooStep < ZooStep.FINISHED)
         {
             Audio.Play(ERROR_CUE);
             PlayAnimation(m_errorAnimation, ANSWER_PRIORITY);

@@ -91,7 +91,7 @@ public sealed class ReplaceMobScreen : CreatureStatsDisplay
         m_teamScreen.OnReplacePanelShow();
         m_element.IgnoreLayout = false;
         m_hasShown = true;
-        m_exitButton.SetActive(KeshLibCore.SaveData.FTUEZooStep != TeamScreen.REPLACE_STEP);
+        m_exitButton.SetActive(KeshLibCore.SaveData.FTUEZooStep != ZooStep.REPLACE);
         m_exitButton.Transform.LocalScale = Vector3.One;
 
         string id = m_mobToSwap?.Id ?? STAND_IN_SPECIES;

@@ -3,11 +3,6 @@ namespace Game;
 // The screen's share of the collection tutorial.
 public sealed partial class TeamScreen
 {
-    public const int OPEN_STEP = 2;
-    public const int PICK_STEP = 3;
-    public const int REPLACE_STEP = 4;
-    public const int FINISHED_STEP = 5;
-
     internal BackgroundMaskPiercer m_pointerTemplate = null!;
 
     private BackgroundMaskPiercer? m_ftueArrow;
@@ -31,14 +26,14 @@ public sealed partial class TeamScreen
         }
 
         m_ftueArrow = m_pointerTemplate.Copy(slot.Transform);
-        m_ftueArrow.TutorialStep = PICK_STEP;
+        m_ftueArrow.TutorialStep = ZooStep.PICK_CREATURE;
         m_ftueArrow.Buttons.Add(slot.Require<Button>());
         ScrollIntoView((RectTransform)slot.Transform);
     }
 
     private static void SkipTutorial()
     {
-        while (KeshLibCore.SaveData.FTUEZooStep is >= OPEN_STEP and < FINISHED_STEP)
+        while (KeshLibCore.SaveData.FTUEZooStep is >= ZooStep.OPEN_TEAM and < ZooStep.FINISHED)
         {
             KeshLibCore.Get<TutorialManager>().NextZooFTUE();
         }

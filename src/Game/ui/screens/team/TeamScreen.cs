@@ -66,7 +66,7 @@ public sealed partial class TeamScreen : UIBehaviour
         m_moreAnimalsPanel.SetActive(true);
         RefreshSlots(animate: false);
         ScrollToTop();
-        if (KeshLibCore.SaveData.FTUEZooStep == OPEN_STEP)
+        if (KeshLibCore.SaveData.FTUEZooStep == ZooStep.OPEN_TEAM)
         {
             PointAtFirstOwnedSlot();
         }

@@ -71,17 +71,17 @@ public sealed partial class TeamScreenMobSlot
         }
         else if (KeshLibCore.Get<Character>().IsTeamFull)
         {
-            AdvanceTutorialFrom(TeamScreen.PICK_STEP);
+            AdvanceTutorialFrom(ZooStep.PICK_CREATURE);
             ReplacePanel.ShowReplaceScreen(
                 record, Owner.ReplaceMob, Owner.AddMobToEmptySlot, null, alsoCloseTeamPanel: false, Owner.DisplayHealthStatus);
         }
         else
         {
             // Nobody has to be replaced, so the tutorial skips that step.
-            if (KeshLibCore.SaveData.FTUEZooStep == TeamScreen.PICK_STEP)
+            if (KeshLibCore.SaveData.FTUEZooStep == ZooStep.PICK_CREATURE)
             {
-                KeshLibCore.SaveData.FTUEZooStep = TeamScreen.REPLACE_STEP;
-                AdvanceTutorialFrom(TeamScreen.REPLACE_STEP);
+                KeshLibCore.SaveData.FTUEZooStep = ZooStep.REPLACE;
+                AdvanceTutorialFrom(ZooStep.REPLACE);
             }
 
             Audio.Play(JOIN_CUE);
@@ -98,7 +98,7 @@ public sealed partial class TeamScreenMobSlot
             return;
         }
 
-        AdvanceTutorialFrom(TeamScreen.REPLACE_STEP);
+        AdvanceTutorialFrom(ZooStep.REPLACE);
         ReplacePanel.OnChoose(record);
         StopReplaceAnimation();
     }

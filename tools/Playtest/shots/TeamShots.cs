@@ -1,0 +1,49 @@
+namespace Playtest;
+
+/// <summary>The team screen from top to bottom, replacing, and buying a slot.</summary>
+public sealed class TeamShots : IShotSet
+{
+    public string Prefix => "team";
+
+    public void Take(Studio studio)
+    {
+        using var game = TestGame.OnMeadow(["Chick", "Dog", "Fox", "Rabbit"], 5.4f, studio.Setup() with { Save = FillZoo });
+        KeshLibCore.Inventory.AddMoney(KeshLibCore.MainCurrency, 1240);
+        var screen = KeshLibCore.Get<TeamScreen>();
+        screen.Show(displayHealthStatus: true);
+        game.Run(1);
+        studio.Capture("top");
+
+        game.TapButton("Hen");
+        game.Run(1);
+        studio.Capture("replace");
+        game.TapButton("Locked0");
+        game.Run(1);
+        studio.Capture("offer");
+        game.TapButton("PayCoins");
+        game.Run(1);
+
+        var scroll = game.View(TeamView.NAME).SceneObject.GetInChildren<ScrollView>()!;
+        foreach (int percent in (int[])[8, 20, 50, 100])
+        {
+            scroll.VerticalNormalizedPosition = 1 - percent / 100f;
+            game.Run(0.5f);
+            studio.Capture($"zones-{percent:000}");
+        }
+
+        screen.Close();
+        Scene.Build(() => SlotSellerStall.Build(new SceneObject("Market"), game.Player.Transform.Position.WithY(0) + new Vector3(2, 0, 6)));
+        game.Run(1.5f);
+        studio.Capture("seller");
+    }
+
+    private static void FillZoo(SaveDataMainV1 save)
+    {
+        save.FTUEZooStep = ZooStep.FINISHED_EARLIER;
+        save.FTUEEvolveStep = EvolveStep.DONE;
+        save.MobInZoo.AddRange(SpeciesCatalog.All
+            .Where(species => species.Id == "Hen" || species.Order % 4 != 0 && species.Zone is not (EMobZone.SAVANNA or EMobZone.DINO))
+            .Where(species => !save.MobInPack.Exists(record => record.Id == species.Id))
+            .Select(species => TestGame.Species(species.Id).CreateRecord(species.Power + 0.3f)));
+    }
+}
