@@ -33,7 +33,6 @@ public static class TeamView
         }
 
         screen.m_moreAnimalsPanel = AddNote(scroll, "ui_more_animals", "ui_more_animals_hint", 110);
-        screen.m_pointerTemplate = TutorialPointers.Template();
         SlotSellerPopup.Build();
     }
 

@@ -59,7 +59,7 @@ public sealed partial class TeamScreenMobSlot
     {
         if (KeshLibCore.SaveData.FTUEZooStep == step)
         {
-            KeshLibCore.Get<TutorialManager>().NextZooFTUE();
+            KeshLibCore.SaveData.FTUEZooStep++;
         }
     }
 
