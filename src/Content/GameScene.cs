@@ -29,7 +29,6 @@ public static class GameScene
         ScaffoldScene.Build();
         Hud hud = InterfaceScene.Build();
         HudScene.Build(hud, player);
-        InterfaceScene.Build();
         TeamView.Build();
         VideoCardScreen.Build();
     }
