@@ -45,7 +45,7 @@ public static class SlotSellerStall
     {
         var tip = RectTransform.Create("Bubble", root.Transform);
         tip.With(new Canvas { RenderMode = ERenderMode.WORLD, IgnoresDepth = true });
-        (tip.LocalPosition, tip.LocalScale) = (new Vector3(0, 2.7f, 0), new Vector3(BUBBLE_SCALE));
+        (tip.LocalPosition, tip.LocalScale) = (new Vector3(0, 3.3f, 0.8f), new Vector3(BUBBLE_SCALE));
         tip.AddImage(Shapes.CreamCard(6), 30, 30).At(EAlignment.CENTRE, 0, 20).Tilted(45);
         var panel = tip.AddImage(Shapes.CreamCard(24), 290, 132).At(EAlignment.CENTRE, 0, 84);
         var need = panel.AddRow(8).Sized(200, 44).At(EAlignment.BOTTOM, 0, 13);

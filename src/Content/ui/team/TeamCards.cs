@@ -17,9 +17,9 @@ public static class TeamCards
         {
             m_outline = card.AddImage(Shapes.Flat(RADIUS + 5), 0, 0, Palette.WHITE).Fill(-5),
             m_background = card.AddImage(Shapes.CreamCard(RADIUS), 0, 0).Fill(),
-            m_rarityOutline = card.AddImage(null, 0, 0).Fill(3, 3, 3, 7),
+            m_rarityOutline = card.AddImage(null, 0, 0).Fill(3),
             m_raritySprites = [null, Frame(0x7CC8FF), Frame(0xC79BFF), Frame(0xFFC233), Frame(0xFF8A4D), Frame(0xFF5C8A)],
-            m_bossFX = Effects.Template("ui_boss_aura", 0.85f),
+            m_bossFX = Effects.Template("ui_boss_aura", 1.15f),
             m_bossFXAnchor = card.AddRect("Aura", 0, 0).Transform,
             m_ui3DImage = card.AddPortrait(SIZE).Fill(6, 6, 10, 24).With(new UI3DImage()),
             m_deathIcon = card.AddIcon("skull", 56).At(EAlignment.CENTRE, 0, 8),
@@ -29,7 +29,7 @@ public static class TeamCards
         });
         slot.m_outline.Enabled = false;
         slot.m_levelPanel = card.AddLevelTag(slot, 92, 24).Astride(EAlignment.TOP);
-        card.AddStatTags(slot, 58, TAG_HEIGHT).Astride(EAlignment.BOTTOM, 0, 1);
+        card.AddStatTags(slot, 56, TAG_HEIGHT).Astride(EAlignment.BOTTOM, 0, 1);
         root.Loop(Anim.Pulse(card.Face.Transform.Parent!, 0.06f, 0.8f)).m_playOnShow = false;
         card.OnClick(slot.OnClick);
         return slot;

@@ -33,13 +33,13 @@ public static class TeamView
         }
 
         screen.m_moreAnimalsPanel = AddNote(scroll, "ui_more_animals", "ui_more_animals_hint", 110);
+        screen.m_pointerTemplate = TutorialPointers.Template();
         SlotSellerPopup.Build();
     }
 
     private static void AddTopBar(UIView view, RectTransform area, TeamScreen screen)
     {
-        var edge = area.AddImage(null, 2 * Screen.REFERENCE_WIDTH, 3, Palette.INK).At(EAlignment.TOP, 0, 3 - TOP_BAR);
-        edge.Named("Edge");
+        area.AddImage(null, 2 * Screen.REFERENCE_WIDTH, 3, Palette.INK).At(EAlignment.TOP, 0, 3 - TOP_BAR).Named("Edge");
         var heading = area.AddLabel("ui_vivadex", Kit.TITLE_SIZE).Sized(250, 64).At(EAlignment.TOP, 0, -13);
         var count = area.AddPill("paw", 112).At(EAlignment.TOP_LEFT, 18, -23).Label;
         count.With(new AutoTextAnimation { m_playTypeWriterOnShow = false, m_hideTextDirectlyOnShow = false });
@@ -75,7 +75,7 @@ public static class TeamView
     {
         var note = scroll.AddRect(title, Screen.REFERENCE_WIDTH, height);
         note.AddLabel(title, 32).Sized(500, 42).At(EAlignment.CENTRE, 0, 13);
-        note.AddLabel(hint, Kit.SMALL_SIZE).Sized(500, 26).At(EAlignment.CENTRE, 0, -22).Tinted(Palette.SKY);
+        note.AddLabel(hint, Kit.SMALL_SIZE).Sized(500, 26).At(EAlignment.CENTRE, 0, -22).Tinted(Palette.CREAM);
         return note.SceneObject;
     }
 }

@@ -66,10 +66,15 @@ public sealed partial class TeamScreen : UIBehaviour
         m_moreAnimalsPanel.SetActive(true);
         RefreshSlots(animate: false);
         ScrollToTop();
+        if (KeshLibCore.SaveData.FTUEZooStep == ZooStep.OPEN_TEAM)
+        {
+            PointAtFirstOwnedSlot();
+        }
     }
 
     protected override void OnHiding()
     {
+        RemovePointer();
         if (KeshLibCore.GameParameters.EnableVivadexExitIS)
         {
             KeshLibCore.Get<InterstitialManager>().TriggerRegularIS(forcePlay: true, null);

@@ -59,7 +59,7 @@ public sealed partial class TeamScreenMobSlot
     {
         if (KeshLibCore.SaveData.FTUEZooStep == step)
         {
-            KeshLibCore.SaveData.FTUEZooStep++;
+            KeshLibCore.Get<TutorialManager>().NextZooFTUE();
         }
     }
 
