@@ -52,8 +52,8 @@ public sealed class EggTimer : UIBehaviour
         KeshLibCore.Get<EggManager>().OnEggState += OnEggState;
         if (KeshLibCore.Find<ArenaManager>() is { } arena)
         {
-            arena.OnArenaEntered += () => OnEggState(false);
-            arena.OnArenaExited += () => OnEggState(EggManager.IsHatching);
+            arena.OnArenaEnteredEvent += () => OnEggState(false);
+            arena.OnArenaExitedEvent += () => OnEggState(EggManager.IsHatching);
         }
 
         OnEggState(KeshLibCore.Get<EggManager>().HatchingNest != null);

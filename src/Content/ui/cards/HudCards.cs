@@ -1,7 +1,7 @@
 namespace Content;
 
 /// <summary>The column of creature cards down the HUD's left edge.</summary>
-public static class TeamCards
+public static class HudCards
 {
     private const float WIDTH = 72;
     private const float HEIGHT = 74;
