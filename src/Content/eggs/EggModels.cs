@@ -39,7 +39,7 @@ public static class EggModels
     {
         var b = new MeshBuilder { Flags = EVertexFlags.GLOSS };
         b.Lathe([.. Enumerable.Range(0, EGG_RINGS + 1).Select(ring => Profile(ring / (float)EGG_RINGS))], Color.White, 24);
-        Range shell = ..b.TriangleCount;
+        Range shell = 0..b.TriangleCount;
         b.Flags = EVertexFlags.NO_TINT | EVertexFlags.NO_OUTLINE;
         foreach (var (turn, along, radius) in s_spots)
         {

@@ -7,7 +7,7 @@ public static class EggScene
     {
         new SceneObject("Eggs").Add<EggManager>();
         BuildTimer(HudSlot.Egg.On(hud.Area));
-        BuildPrompt(PromptView.AddControl(EInteractionType.EGG_COLLECT));
+        BuildPrompt(hud.Prompt.Control(EInteractionType.EGG_COLLECT));
     }
 
     /// <summary>A spotted egg. The answer is its shell, to be tinted.</summary>

@@ -3,6 +3,8 @@ namespace Content;
 /// <summary>The column of creature cards down the HUD's left edge.</summary>
 public static class HudCards
 {
+    public const string NAME = "TeamScreen";
+
     private const float WIDTH = 72;
     private const float HEIGHT = 74;
     private const float SPACING = 7;
@@ -10,9 +12,13 @@ public static class HudCards
     /// <summary>The rim of the health bar, by tier: plain, silver and gold, then the three kinds of boss.</summary>
     private static readonly uint[] s_tierRims = [0x2B2144, 0xDDE6F5, 0xFFCB2E, 0xC58BFF, 0xFF6FC0, 0xFF5A4E];
 
-    public static void Build(Hud hud)
+    public static void Build()
     {
-        var cards = HudSlot.TeamCards.On(hud.Area).AddGroup("TeamCards");
+        var view = Kit.View(NAME, ViewOrder.HUD + 1);
+        view.With(new TeamScreenFTUEHandler());
+        var slot = HudSlot.TeamCards.On(view.AddSafeArea());
+        view.OnShowPlay(Anim.SlideIn(slot, -110, 0));
+        var cards = slot.AddGroup("TeamCards");
         cards.With(new VerticalLayout { Spacing = SPACING, Alignment = EAlignment.TOP });
         cards.With(new TeamPanelUI { m_mobPanelTemplate = BuildCard() });
     }
@@ -24,7 +30,7 @@ public static class HudCards
         var card = root.With(new MobPanelUI
         {
             m_evolveArrow = AddEvolveFrame(button).SceneObject,
-            m_allowedViewForEvolveFTUE = Hud.FreeRoamViews,
+            m_allowedViewForEvolveFTUE = [.. Hud.FreeRoamViews],
             m_bossFXTemplate = Effects.Template("ui_boss_aura", 0.6f),
             m_healthBarColorGradient = new(new(0.2f, Palette.RED), new(0.45f, Palette.ORANGE), new(0.6f, Palette.GOLD), new(0.8f, Palette.GREEN)),
             m_barBackgroundSprites = [.. s_tierRims.Select(BarFrame)],
@@ -46,6 +52,7 @@ public static class HudCards
 
         root.Loop(Anim.Flash(tile, Palette.RED, 0.7f), Anim.Punch(tile, 0.06f, 0.7f)).m_playOnShow = false;
         root.With(new RewardedAdButton { m_adName = "Evolve", m_autoBindToButton = false });
+        button.PointAt(new EvolutionFTUE { m_mobPanelUI = card }, EAlignment.RIGHT, "ui_tap_to_evolve");
         return card;
     }
 

@@ -15,6 +15,7 @@ public sealed partial class Character
     private MobData? m_waitingToJoinMob;
     private EMobPackAddReason m_waitingToJoinMobAddReason;
     private Action<MobData, EMobPackAddReason, EWaitingMobResult>? m_onWaitingMobCallback;
+    private readonly Queue<(MobData Data, EMobPackAddReason Reason, Action<MobData, EMobPackAddReason, EWaitingMobResult>? Callback)> m_queuedMobs = [];
 
     public event Action<MobData, EMobPackAddReason>? OnMobWaitingToJoin;
 
@@ -31,6 +32,13 @@ public sealed partial class Character
 
     public void SetMobWaitingToJoin(MobData data, EMobPackAddReason reason, Action<MobData, EMobPackAddReason, EWaitingMobResult>? callback)
     {
+        // Two tamings can end in one frame; the second waits for its turn.
+        if (m_waitingToJoinMob != null)
+        {
+            m_queuedMobs.Enqueue((data, reason, callback));
+            return;
+        }
+
         m_waitingToJoinMob = data;
         m_waitingToJoinMobAddReason = reason;
         m_onWaitingMobCallback = callback;
@@ -85,8 +93,18 @@ public sealed partial class Character
 
         SwapMobs(mobData, evolved, mobIsFromZoo: false, EMobPackAddReason.EVOLUTION);
         Zoo.RemoveMobFromZoo(mobData, refresh: true);
+        ReplaceRecord(KeshLibCore.SaveData.MobArenaSaved, mobData, evolved);
+        ReplaceRecord(KeshLibCore.SaveData.MobArenaZooSaved, mobData, evolved);
         OnMobEvolved?.Invoke(evolved, mobData);
         return evolved;
+    }
+
+    /// <summary>The arena gives back the team and the zoo as it noted them at entry, which would undo an evolution.</summary>
+    private static void ReplaceRecord(List<MobData> snapshot, MobData old, MobData evolved)
+    {
+        int slot = snapshot.IndexOf(old);
+        if (slot >= 0)
+            snapshot[slot] = evolved;
     }
 
     /// <summary>Cleared before anyone hears of it, so that a second press cannot place the creature twice.</summary>
@@ -99,5 +117,17 @@ public sealed partial class Character
         (m_waitingToJoinMob, m_onWaitingMobCallback) = (null, null);
         place?.Invoke(waiting, reason);
         callback?.Invoke(waiting, reason, result);
+        if (m_queuedMobs.TryDequeue(out var next))
+            SetMobWaitingToJoin(next.Data, next.Reason, next.Callback);
+    }
+
+    /// <summary>A creature that is tamed but not yet placed is the player's all the same.</summary>
+    protected override void OnApplicationQuit()
+    {
+        if (m_waitingToJoinMob == null)
+            return;
+
+        foreach (MobData record in m_queuedMobs.Select(queued => queued.Data).Prepend(m_waitingToJoinMob))
+            (IsTeamFull ? KeshLibCore.SaveData.MobInZoo : KeshLibCore.SaveData.MobInPack).Add(record);
     }
 }

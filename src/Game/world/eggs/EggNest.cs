@@ -6,7 +6,6 @@ public sealed class EggNest : Component
 {
     private const float SHRINK_SECONDS = 0.3f;
     private const float NOTIFICATION_DELAY = 0.5f;
-    private const int EVOLVE_FTUE_FINISHED = 2;
 
     private static readonly Vector3 s_bubbleOffset = new(0, 2.4f, 0);
 
@@ -125,7 +124,7 @@ public sealed class EggNest : Component
 
     private void LateNotification(int evolveStep)
     {
-        if (evolveStep != EVOLVE_FTUE_FINISHED)
+        if (evolveStep != EvolveStep.DONE)
             return;
 
         KeshLibCore.Get<NotificationScreen>().TryShow(m_eggColor);

@@ -4,9 +4,6 @@ namespace Game;
 public sealed partial class MobPanelUI
 {
     private const float ARROW_HEIGHT = 30;
-    private const int EVOLVE_FTUE_NOT_DONE = -1;
-    private const int EVOLVE_FTUE_DONE = 2;
-    private const int LAST_ZOO_FTUE_STEP = 4;
 
     internal SceneObject m_evolveArrow = null!;
     internal UIViewName[] m_allowedViewForEvolveFTUE = [];
@@ -17,7 +14,7 @@ public sealed partial class MobPanelUI
 
     public bool CanEvolve => Mob is { IsAlive: true } && Mob.CanEvolve();
 
-    private static int EvolveStep => KeshLibCore.SaveData.FTUEEvolveStep;
+    private static int TutorialStep => KeshLibCore.SaveData.FTUEEvolveStep;
 
     private static bool IsTaming => KeshLibCore.Get<Character>().TamingMob != null;
 
@@ -34,7 +31,7 @@ public sealed partial class MobPanelUI
         if (IsTaming)
             return;
 
-        if (EvolveStep != EVOLVE_FTUE_DONE)
+        if (TutorialStep != EvolveStep.DONE)
             KeshLibCore.Get<TutorialManager>().EnterEvolveFTUEScreen();
         OnRVRewarded();
     }
@@ -44,7 +41,7 @@ public sealed partial class MobPanelUI
         if (Mob is not { IsAlive: true, IsDead: false })
             return;
 
-        bool shouldRateGame = KeshLibCore.GameParameters.EnableRatingAfterEvolution && EvolveStep != EVOLVE_FTUE_DONE;
+        bool shouldRateGame = KeshLibCore.GameParameters.EnableRatingAfterEvolution && TutorialStep != EvolveStep.DONE;
         KeshLibCore.Get<EvolutionScreen>().ShowEvolutionScreen(MobData, shouldRateGame);
     }
 
@@ -52,8 +49,8 @@ public sealed partial class MobPanelUI
     {
         bool canEvolve = CanEvolve;
         ShowEvolveArrow(canEvolve);
-        m_rewardedAdButton.Enabled = canEvolve && EvolveStep == EVOLVE_FTUE_DONE;
-        m_wantToShowEvolveFTUE = canEvolve && EvolveStep == EVOLVE_FTUE_NOT_DONE;
+        m_rewardedAdButton.Enabled = canEvolve && TutorialStep == EvolveStep.DONE;
+        m_wantToShowEvolveFTUE = canEvolve && TutorialStep == EvolveStep.NOT_DONE;
     }
 
     private void ShowEvolveArrow(bool shown)
@@ -65,14 +62,14 @@ public sealed partial class MobPanelUI
     // The tutorial pauses the game until this card is tapped, so it only starts when that tap would work.
     private void TryStartEvolveFTUE()
     {
-        if (!m_wantToShowEvolveFTUE || IsTaming || KeshLibCore.SaveData.FTUEZooStep is > 0 and <= LAST_ZOO_FTUE_STEP
+        if (!m_wantToShowEvolveFTUE || IsTaming || ZooStep.IsRunning(KeshLibCore.SaveData.FTUEZooStep)
             || SafeUtils.IsProhibitedViewVisible(m_allowedViewForEvolveFTUE))
         {
             return;
         }
 
         m_wantToShowEvolveFTUE = false;
-        if (CanEvolve && EvolveStep == EVOLVE_FTUE_NOT_DONE)
+        if (CanEvolve && TutorialStep == EvolveStep.NOT_DONE)
             KeshLibCore.Get<TutorialManager>().StartEvolveFTUE();
     }
 }

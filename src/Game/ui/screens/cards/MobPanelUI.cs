@@ -3,7 +3,6 @@ namespace Game;
 /// <summary>The HUD card of one team creature: its portrait, level and health.</summary>
 public sealed partial class MobPanelUI : UIBehaviour
 {
-    private const string PREVIEW_KEY = "team";
     private const float POP_SECONDS = 0.3f;
     private const float DEATH_ICON_EXIT_SECONDS = 0.2f;
     private const float RESPAWN_PUNCH = 0.2f;
@@ -124,7 +123,7 @@ public sealed partial class MobPanelUI : UIBehaviour
     private void TakePortrait()
     {
         m_hasPortrait = true;
-        m_ui3DImage.ChangePreviewObject(Mob.GetInChildren<UI3DImagePreviewObject>(includeInactive: true), PREVIEW_KEY);
+        m_ui3DImage.ChangePreviewObject(KeshLibCore.Get<MobReferenceManager>().GetPreview(Mob.ID), Portraits.STILL_KEY);
         if (m_ui3DImage.InstancedObject?.GetInChildren<Animator>() is { } animator)
         {
             animator.Rebind();

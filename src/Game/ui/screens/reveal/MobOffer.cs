@@ -11,7 +11,7 @@ public sealed class MobOffer(EMobPackAddReason reason, Action<EWaitingMobResult>
     public static bool IsTeamClosed => Player.IsTeamFull && !KeshLibCore.GameParameters.DisableMobLimit;
 
     /// <summary>The next creature has to go to the zoo, and the collection tutorial then shows how to get it back.</summary>
-    public static bool IsZooTutorialDue => IsTeamClosed && KeshLibCore.SaveData.FTUEZooStep == 0;
+    public static bool IsZooTutorialDue => IsTeamClosed && KeshLibCore.SaveData.FTUEZooStep == ZooStep.NOT_STARTED;
 
     private static Character Player => KeshLibCore.Get<Character>();
 

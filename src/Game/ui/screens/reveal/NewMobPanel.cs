@@ -3,7 +3,6 @@ namespace Game;
 /// <summary>A new creature, alive in a preview, with its name, its stats and the choice of where it goes.</summary>
 public sealed class NewMobPanel : UIBehaviour
 {
-    private const string PREVIEW_KEY = "unlock_screen";
     private const float FIRST_IDLE_SECONDS = 1;
     private const float MIN_IDLE_SECONDS = 3;
     private const float MAX_IDLE_SECONDS = 5;
@@ -24,14 +23,8 @@ public sealed class NewMobPanel : UIBehaviour
     {
         (m_displayedMob, m_onReplace, m_onAddDirectly, m_onSendToZoo) = (mobData, onReplace, onAddDirectly, onSendToZoo);
         m_stats.Show(mobData);
-        m_animalName.Text = I18n.GetString("animal_" + mobData.Id);
-
-        Mob species = KeshLibCore.Get<MobReferenceManager>().GetMobForId(mobData.Id)!;
-        m_3dImage.ChangePreviewObject(species.RendererTransform.GetInChildren<UI3DImagePreviewObject>(includeInactive: true), PREVIEW_KEY);
-        m_3dImage.AutoRefresh = true;
-        m_currentAnimator = m_3dImage.InstancedObject?.GetInChildren<Animator>();
-        m_currentAnimator?.UseUnscaledTime = true;
-        m_currentAnimator?.Play("Idle A");
+        m_animalName.Text = Portraits.NameOf(mobData.Id);
+        m_currentAnimator = m_3dImage.ShowSpecies(mobData.Id);
         m_nextAnimationTimer = FIRST_IDLE_SECONDS;
     }
 

@@ -132,7 +132,7 @@ public abstract class RevealScreen : UIBehaviour
         m_evolutionInstance = RevealModel.Of(species, m_mobContainer);
         m_evolutionInstance.Whiten(1);
 
-        SetTexts(I18n.GetString("animal_" + species.ID), I18n.GetString("ui_congratulations"));
+        SetTexts(Portraits.NameOf(species.ID), I18n.GetString("ui_congratulations"));
         m_stats.Show(record);
         m_celebration.SetActive(true);
         m_endFX.Play();

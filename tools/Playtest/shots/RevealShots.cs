@@ -1,0 +1,87 @@
+namespace Playtest;
+
+/// <summary>The team's cards, a new creature, an evolution and an egg from its nest to its hatching, in both languages.</summary>
+internal sealed class RevealShots : IShotSet
+{
+    private const int FILM_COLUMNS = 5;
+
+    public string Prefix => "reveal";
+
+    public void Take(Studio studio)
+    {
+        (string Name, Action<Studio, TestSetup, string> Stage)[] stories = [("new", NewCreature), ("evolution", Evolution), ("egg", Egg)];
+        foreach (var (name, stage) in stories.Where(story => studio.Wants(story.Name)))
+        {
+            foreach (string language in new[] { "English", "French" })
+            {
+                TestSetup setup = studio.Setup() with { Save = save => save.FTUEZooStep = ZooStep.FINISHED_EARLIER };
+                setup.Device.Language = language;
+                stage(studio, setup, $"{name}-{language.ToLowerInvariant()}");
+            }
+        }
+    }
+
+    private static void NewCreature(Studio studio, TestSetup setup, string name)
+    {
+        using var game = TestGame.OnMeadow(["Chick", "Rabbit", "Hedgehog"], 3, setup);
+        game.FinishTaming("Fox");
+        game.Run(0.8f);
+        studio.Capture(name + "-room");
+        game.TapButton("Add");
+        game.Run(1);
+        game.FinishTaming("Bear");
+        game.Run(3);
+        studio.Capture(name + "-full");
+    }
+
+    private static void Evolution(Studio studio, TestSetup setup, string name)
+    {
+        using var game = TestGame.OnMeadow(["Rabbit", "Dog", "Bear", "Fox", "Wolf", "Hedgehog"], 3, setup);
+        game.SpawnWild("Bear", power: 7);
+        game.RunUntil(() => game.Player.Mobpack.Mobs.Count < 6, 60);
+        game.Run(1);
+        studio.Capture(name + "-cards");
+
+        MobPanelUI card = game.Cards.First(each => each.Mob is { IsDead: false, EvolveInto: not null });
+        card.Mob.AddExperience((int)MathF.Pow(card.Mob.PPRequiredForEvolution, 3));
+        game.Run(0.4f);
+        studio.Capture(name + "-tutorial");
+        game.Tap(card.Rect().ScreenCentre);
+        Film(studio, game, name, [0.2f, 0.6f, 1, 1.4f, 1, 1, 0.4f, 0.5f, 0.5f, 0.9f]);
+    }
+
+    private static void Egg(Studio studio, TestSetup setup, string name)
+    {
+        using var game = TestGame.OnMeadow(["Chick", "Rabbit"], 3, setup);
+        game.Save.HasNotificationsEnabled = true;
+        EggNest nest = game.StandAtNest("Duck");
+        studio.Capture(name + "-nest");
+        game.TapButton("TakeEgg");
+        game.Run(0.5f);
+        nest.SceneObject.SetActive(false);
+        game.StandAtNest("Flamingo");
+        game.Run(1.5f);
+        studio.Capture(name + "-waiting");
+        game.Clock.Advance(TimeSpan.FromMinutes(1));
+        game.Run(1.6f);
+        studio.Capture(name + "-ready");
+        game.TapButton("Egg");
+        Film(studio, game, name, [0.2f, 0.4f, 1.05f, 0.9f, 0.8f, 0.7f, 0.6f, 0.6f, 0.4f, 0.9f]);
+    }
+
+    /// <summary>A sheet of moments of a reveal, and the screen that it ends on.</summary>
+    private static void Film(Studio studio, TestGame game, string name, float[] intervals)
+    {
+        var sheet = new ContactSheet(FILM_COLUMNS);
+        float time = 0;
+        foreach (float interval in intervals)
+        {
+            game.Run(interval);
+            sheet.Add($"{time += interval:0.0} s", studio.Grab());
+        }
+
+        studio.Save(name + "-film", sheet);
+        game.Run(2);
+        studio.Capture(name + "-revealed");
+    }
+}
