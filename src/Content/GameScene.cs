@@ -30,6 +30,9 @@ public static class GameScene
         Hud hud = InterfaceScene.Build();
         HudScene.Build(hud, player);
         TeamView.Build();
+        HudCards.Build();
+        RevealViews.Build();
+        EggScene.Build(hud);
         VideoCardScreen.Build();
     }
 }

@@ -22,7 +22,7 @@ public static class InterfaceScene
                 ToStates = [KEGameState.INGAME],
                 UseScreenTransition = true,
                 ScreenTransitionDefinition = Transitions.Paw,
-                OnEnterToStatesViewToShow = [new(Hud.NAME)],
+                OnEnterToStatesViewToShow = [new(Hud.NAME), new(HudCards.NAME)],
                 OnEnterToStatesViewToHide = [new(TitleView.NAME, InstantAction: true)],
             },
             // Only the debug menu ends a level; the title is the way back in.
@@ -32,7 +32,7 @@ public static class InterfaceScene
                 FromStates = [KEGameState.INGAME],
                 ToStates = [KEGameState.LOBBY, KEGameState.VICTORY, KEGameState.GAMEOVER],
                 OnEnterToStatesViewToShow = [new(TitleView.NAME)],
-                OnEnterToStatesViewToHide = [new(Hud.NAME)],
+                OnEnterToStatesViewToHide = [new(Hud.NAME), new(HudCards.NAME)],
             },
         ];
         return Hud.Build();

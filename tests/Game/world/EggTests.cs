@@ -64,7 +64,7 @@ public sealed class EggTests
         game.RunUntilShown(SCREEN);
         game.Run(TestGame.REVEAL_SECONDS);
         game.TapButton("Replace", SCREEN);
-        game.TapButton("Close");
+        game.TapButton("Cancel");
         Assert.True(EggManager.IsHatching);
 
         game.TapButton("Replace", SCREEN);

@@ -61,7 +61,7 @@ public sealed class NewMobScreenTests
         game.FinishTaming("Fox");
         game.TapButton("Replace", POPUP);
         game.RunUntilHidden(POPUP);
-        game.TapButton("Close");
+        game.TapButton("Cancel");
         game.RunUntilShown(POPUP);
         Assert.Equal(0, Time.Scale);
 
