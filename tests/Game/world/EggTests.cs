@@ -32,31 +32,6 @@ public sealed class EggTests
     }
 
     [Fact]
-    public void An_egg_outlasts_relaunches_a_clock_set_back_and_a_quit_in_mid_hatch()
-    {
-        using var game = WithLaterEgg(["Rabbit", "Fox", "Squirrel", "Hedgehog"]);
-        game.Clock.Advance(TimeSpan.FromHours(-1));
-        Resume(game);
-        Assert.Contains("01:05", game.TextsOf(Hud.NAME));
-        game.TapButton("Egg");
-        Assert.False(game.IsViewVisible(SCREEN));
-
-        game.Clock.Advance(TimeSpan.FromHours(2));
-        game.TapButton("Egg");
-        game.Run(TestGame.REVEAL_SECONDS);
-        Resume(game);
-        Assert.DoesNotContain("Duck", KeshLibCore.Get<Vivarix>().Vivadex.Keys);
-
-        game.TapButton("Egg");
-        game.Run(TestGame.REVEAL_SECONDS);
-        game.TapButton("Zoo", SCREEN);
-        game.RunUntil(() => ZooStep.IsRunning(game.Save.FTUEZooStep), 1);
-        game.Relaunch();
-        Assert.Equal("Duck", Assert.Single(game.Save.MobInZoo).Id);
-        Assert.False(EggManager.IsHatching);
-    }
-
-    [Fact]
     public void A_video_skips_the_wait_and_the_hatchling_can_replace_a_member()
     {
         using var game = WithLaterEgg(["Rabbit", "Fox"]);

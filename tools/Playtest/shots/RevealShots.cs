@@ -37,8 +37,12 @@ internal sealed class RevealShots : IShotSet
     private static void Evolution(Studio studio, TestSetup setup, string name)
     {
         using var game = TestGame.OnMeadow(["Rabbit", "Dog", "Bear", "Fox", "Wolf", "Hedgehog"], 3, setup);
-        game.SpawnWild("Bear", power: 7);
-        game.RunUntil(() => game.Player.Mobpack.Mobs.Count < 6, 60);
+        float[] wounds = [0, 0.3f, 0.5f, 1, 0.8f, 0];
+        foreach (var (wounded, share) in game.Cards.Zip(wounds))
+        {
+            wounded.Mob.DealDamage(wounded.Mob.MaxHitPoint * share);
+        }
+
         game.Run(1);
         studio.Capture(name + "-cards");
 

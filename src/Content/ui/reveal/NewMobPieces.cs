@@ -16,7 +16,7 @@ public static class NewMobPieces
         var root = parent.AddGroup("NewMobPanel");
         var panel = root.With(new NewMobPanel());
         var stage = root.AddRect("Stage", 380, 380).At(EAlignment.CENTRE, 0, CREATURE_Y);
-        stage.AddRays(620, Palette.GOLD.WithAlpha(0.6f));
+        stage.AddRays(760, Color.Rgb(0xFFF3B0).WithAlpha(0.6f));
         panel.m_3dImage = stage.AddPreview(380);
         foreach (string effect in new[] { "ui_reveal_twinkle", "ui_burst", "ui_confetti" })
         {

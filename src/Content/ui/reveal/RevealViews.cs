@@ -18,7 +18,7 @@ public static class RevealViews
     public static void Build()
     {
         var popup = Kit.View(NEW_MOB, ViewOrder.REVEAL).Sounds("New_Creature");
-        popup.AddDim().Color = s_night.WithAlpha(0.88f);
+        popup.AddBackdrop();
         popup.With(new NewMobScreen { m_newMobPanel = popup.AddNewMobPanel("ui_new_creature") });
         BuildHatch();
         BuildEvolution();

@@ -79,11 +79,10 @@ public sealed class EvolutionTests
     public void A_card_follows_its_creature_through_death_and_back_even_while_hidden()
     {
         using var game = TestGame.OnMeadow(["Chick", "Rabbit"], 2);
-
         game.View(HudCards.NAME).Hide(true);
-        game.SpawnWild("Bear", power: 9);
-        game.RunUntil(() => game.Player.Mobpack.Mobs.Count == 1, 60);
-        MobPanelUI card = game.Cards.Single(each => each.Mob.IsDead);
+        MobPanelUI card = game.Cards[0];
+        card.Mob.DealDamage(card.Mob.MaxHitPoint);
+        game.Run(1);
         Assert.True(card.m_deathIcon.Enabled);
 
         Mob revived = KeshLibCore.Get<PackLeaderPlayer>().ResurrectMob(card.MobData)[0];

@@ -59,10 +59,10 @@ public sealed partial class MobPanelUI
         Card.SizeDelta = Card.SizeDelta with { Y = m_originalHeight + (shown ? ARROW_HEIGHT : 0) };
     }
 
-    // The tutorial pauses the game until this card is tapped, so it only starts when that tap would work.
+    // The tutorial pauses the game until this card is tapped, so it only starts when that tap would work, and lets a taming end.
     private void TryStartEvolveFTUE()
     {
-        if (!m_wantToShowEvolveFTUE || IsTaming || ZooStep.IsRunning(KeshLibCore.SaveData.FTUEZooStep)
+        if (!m_wantToShowEvolveFTUE || IsTaming || !KeshLibCore.Get<Character>().CanTame || ZooStep.IsRunning(KeshLibCore.SaveData.FTUEZooStep)
             || SafeUtils.IsProhibitedViewVisible(m_allowedViewForEvolveFTUE))
         {
             return;
