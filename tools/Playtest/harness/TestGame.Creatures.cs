@@ -21,6 +21,7 @@ public sealed partial class TestGame
         Action<SaveDataMainV1> prepare = save =>
         {
             save.FTUEArch = save.FTUEHealZone = true;
+            save.FTUEEvolveStep = EvolveStep.DONE;
             save.UnlockedSectionsData.Add(new SectionData { SectionId = "Z1-3", Unlocked = true });
             save.BoughtSlots = Math.Max((team?.Length ?? 0) - KeshLibCore.GameParameters.StartTeamSlots.DefaultValue, 0);
             save.MobInPack.AddRange((team ?? ["Chick"]).Select(id => Species(id).CreateRecord(power)));

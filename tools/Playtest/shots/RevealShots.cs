@@ -46,6 +46,7 @@ internal sealed class RevealShots : IShotSet
         game.Run(1);
         studio.Capture(name + "-cards");
 
+        game.Save.FTUEEvolveStep = EvolveStep.NOT_DONE;
         MobPanelUI card = game.Cards.First(each => each.Mob is { IsDead: false, EvolveInto: not null });
         card.Mob.AddExperience((int)MathF.Pow(card.Mob.PPRequiredForEvolution, 3));
         game.Run(0.4f);

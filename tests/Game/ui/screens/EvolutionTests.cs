@@ -6,10 +6,12 @@ public sealed class EvolutionTests
 
     private static TutorialManager Tutorial => KeshLibCore.Get<TutorialManager>();
 
+    private static TestSetup BeforeTutorial => new() { Save = save => save.FTUEEvolveStep = EvolveStep.NOT_DONE };
+
     [Fact]
     public void The_tutorial_leads_through_the_first_evolution_and_does_not_come_back_for_the_second()
     {
-        using var game = TestGame.OnMeadow(["Rabbit", "Chick", "Dog"], 2);
+        using var game = TestGame.OnMeadow(["Rabbit", "Chick", "Dog"], 2, BeforeTutorial);
         MakeEvolvable(game.Cards[1]);
         MakeEvolvable(game.Cards[2]);
         game.Run(0.5f);
@@ -43,7 +45,7 @@ public sealed class EvolutionTests
     [InlineData(6f, "Hen")]
     public void A_quit_leaves_exactly_one_form(float secondsWatched, string form)
     {
-        using var game = TestGame.OnMeadow(["Chick"], 2);
+        using var game = TestGame.OnMeadow(["Chick"], 2, BeforeTutorial);
         MakeEvolvable(game.Cards[0]);
         game.Run(0.5f);
         TapCard(game, 0);
@@ -60,7 +62,7 @@ public sealed class EvolutionTests
     [Fact]
     public void The_tutorial_waits_for_a_taming_and_its_popup()
     {
-        using var game = TestGame.OnMeadow(["Chick"], 3);
+        using var game = TestGame.OnMeadow(["Chick"], 3, BeforeTutorial);
         Mob fox = game.SpawnWild("Fox").Mobs[0];
         game.RunUntil(() => fox.Behaviour == EMobBehaviour.STUN, 60);
         game.Player.TeleportTo(fox.Transform.Position - Vector3.UnitZ);
