@@ -8,7 +8,6 @@ public static class Portraits
 
     /// <summary>Enough for a collection card on a screen of twice the reference size.</summary>
     private const int PIXELS = 288;
-    private const int BAKES_PER_FRAME = 2;
 
     private static readonly Queue<Mob> s_wanted = [];
     private static RenderTexture? s_target;
@@ -36,10 +35,10 @@ public static class Portraits
         return Idle(image.InstancedObject);
     }
 
-    /// <summary>A few at a time, so that a screen full of new faces opens without a hitch.</summary>
+    /// <summary>One at a time, so that a screen full of new faces opens without a hitch.</summary>
     public static void BakeWanted()
     {
-        for (int i = 0; i < BAKES_PER_FRAME && s_wanted.TryDequeue(out Mob? species); i++)
+        if (s_wanted.TryDequeue(out Mob? species))
         {
             Bake(species);
         }
