@@ -6,6 +6,9 @@ public static class HudScene
     public static void Build(Hud hud, PlayerScene player)
     {
         TutorialScene.Build();
+        HudButtons.Build(hud);
+        Bikes.Equip(player.Character);
+        TapAttack.Build(player.Character);
         GameOverView.Build(player.Character);
         SettingsView.Build();
         PlayerPrompts.Build();

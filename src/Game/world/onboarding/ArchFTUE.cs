@@ -4,7 +4,6 @@ namespace Game;
 public sealed class ArchFTUE : Component
 {
     private const float HINT_HEIGHT = 2.5f;
-    private const float HINT_SCALE = 0.3f;
     private const float HINT_SHRINK_SECONDS = 0.4f;
 
     /// <summary>Played as the player passes. It must not be a child of the arch, which is gone a frame later.</summary>
@@ -22,7 +21,6 @@ public sealed class ArchFTUE : Component
         else if (KeshLibCore.SaveData.FTUEHealZone && m_ftueTextUI == null)
         {
             m_ftueTextUI = FTUETextUI.Spawn(null, Transform.Position + Vector3.UnitY * HINT_HEIGHT, "ui_explore_tame_battle");
-            m_ftueTextUI.Transform.LocalScale = new Vector3(HINT_SCALE);
         }
     }
 

@@ -10,6 +10,8 @@ public sealed class SettingScreen : GameSettingScreen
 
     private SoundHandle m_musicSound;
 
+    public bool IsMusicPlaying => m_musicSound.IsPlaying;
+
     public void OnMusicUpdate(bool value)
     {
         m_musicSound.Stop();

@@ -8,7 +8,7 @@ public sealed class CoinText : UIBehaviour
     private AutoTextAnimation m_textPlayer = null!;
     private bool m_dirty = true;
 
-    /// <summary>The counter shown most recently, which flying coins aim at.</summary>
+    /// <summary>The coin counter shown most recently, which flying coins aim at.</summary>
     public static CoinText? CurrentCoinText { get; private set; }
 
     protected override void OnCreate()
@@ -20,7 +20,11 @@ public sealed class CoinText : UIBehaviour
 
     protected override void OnShow()
     {
-        CurrentCoinText = this;
+        if (m_coinCurrency == KeshLibCore.MainCurrency)
+        {
+            CurrentCoinText = this;
+        }
+
         if (m_dirty)
         {
             RefreshText((int)KeshLibCore.Inventory.GetMoney(m_coinCurrency), preventAnimation: true);

@@ -1,0 +1,114 @@
+namespace Tests;
+
+public class OnboardingTests
+{
+    private static readonly string[] s_fullTeam = ["Chick", "Dog", "Rabbit", "Fox"];
+
+    private static BackgroundTutorial Overlay => KeshLibCore.Get<BackgroundTutorial>();
+
+    [Fact]
+    public void The_arch_is_the_only_way_through_its_fence_and_brings_in_the_bike_button()
+    {
+        using var game = TestGame.OnMeadow(setup: new TestSetup { Save = save => save.FTUEArch = false });
+        var arch = game.Place(new Vector3(5, 0, 3), root => OpeningArch.Build(root, span: 20));
+        game.Steer(Vector2.UnitY, 2);
+        Assert.False(game.Save.FTUEArch);
+        Assert.DoesNotContain(game.TappableButtons(), button => button.SceneObject.Name == "Bike");
+
+        while (game.Player.Transform.Position.X < arch.Transform.Position.X - 1.5f)
+            game.Steer(Vector2.UnitX, 0.2f);
+        game.Steer(Vector2.UnitY, 1);
+
+        Assert.False(arch.IsAlive);
+        Assert.Single(game.DesignEvents, "FTUE:Onboarding:Finish");
+        game.TapButton("Bike");
+        Assert.True(game.Player.IsBiking);
+    }
+
+    [Fact]
+    public void The_collection_tutorial_lets_only_the_pointed_at_buttons_through()
+    {
+        using var game = TestGame.OnMeadow(s_fullTeam, setup: WithCreatureInZoo(ZooStep.NOT_STARTED));
+        Vector2 settings = game.FindButton("Settings")!.RectTransform.ScreenCentre;
+        KeshLibCore.Get<TutorialManager>().StartZooFTUE();
+        game.Run(0.5f);
+
+        game.Tap(settings);
+        Assert.False(game.IsViewVisible(GameSettingScreen.VIEW_NAME));
+        Assert.True(game.Player.PreventFight);
+
+        TapPointedAtButton(game);
+        Assert.Equal(ZooStep.PICK_CREATURE, game.Save.FTUEZooStep);
+        Assert.False(game.Player.PreventFight);
+
+        TapPointedAtButton(game);
+        Assert.True(game.Save.FTUEZooStep >= ZooStep.REPLACE);
+        Assert.False(Overlay.IsShown);
+    }
+
+    [Theory]
+    [InlineData(ZooStep.REVEAL_BUTTON)]
+    [InlineData(ZooStep.OPEN_TEAM)]
+    [InlineData(ZooStep.REPLACE)]
+    public void An_interrupted_collection_tutorial_starts_again_once_the_title_is_tapped(int savedStep)
+    {
+        using var game = TestGame.OnMeadow(s_fullTeam, setup: WithCreatureInZoo(savedStep));
+        Assert.Equal(ZooStep.OPEN_TEAM, game.Save.FTUEZooStep);
+        Assert.True(Overlay.IsShown);
+
+        TapPointedAtButton(game);
+
+        Assert.True(game.IsViewVisible(TeamView.NAME));
+    }
+
+    [Fact]
+    public void Without_the_standing_button_the_tutorial_waits_for_a_heal_zone()
+    {
+        TestSetup setup = WithCreatureInZoo(ZooStep.REVEAL_BUTTON);
+        setup.Parameters["CollectionAlwaysAvailable"] = false;
+        using var game = TestGame.OnMeadow(s_fullTeam, setup: setup);
+        Assert.False(Overlay.IsShown);
+
+        game.Player.SetHealing(true);
+        game.Run(0.5f);
+        TapPointedAtButton(game);
+
+        Assert.Equal(ZooStep.PICK_CREATURE, game.Save.FTUEZooStep);
+    }
+
+    [Theory]
+    [InlineData(null, 2)]
+    [InlineData("Wolf", 1)]
+    public void Quitting_in_the_opening_loses_neither_the_first_coins_nor_the_dog(string? inZoo, int teamSize)
+    {
+        using var game = TestGame.Launch(new TestSetup
+        {
+            Save = save =>
+            {
+                save.ConqueredSpawners.Add("Z1-1");
+                save.ConqueredSpawners.Add("Z1-2");
+                save.MobInPack.Add(TestGame.Species("Chick").CreateRecord(1));
+                if (inZoo != null)
+                    save.MobInZoo.Add(TestGame.Species(inZoo).CreateRecord(1));
+            },
+        }).StartPlaying();
+
+        Assert.Equal(Section.AllSections["Z1-2"].RemainingPrice + Section.AllSections["Z1-3"].RemainingPrice, game.Coins);
+        Assert.Equal((teamSize, teamSize), (game.Save.MobInPack.Count, game.Player.Mobpack.Mobs.Count));
+    }
+
+    private static TestSetup WithCreatureInZoo(int step) => new()
+    {
+        Save = save =>
+        {
+            (save.FTUEZooStep, save.FTUEEvolveStep) = (step, EvolveStep.DONE);
+            save.MobInZoo.Add(TestGame.Species("Squirrel").CreateRecord(3));
+        },
+    };
+
+    private static void TapPointedAtButton(TestGame game)
+    {
+        game.Tap(Assert.Single(Overlay.Piercers).RectTransform.ScreenCentre);
+        game.Run(1);
+    }
+}
