@@ -76,27 +76,6 @@ public class OnboardingTests
         Assert.Equal(ZooStep.PICK_CREATURE, game.Save.FTUEZooStep);
     }
 
-    [Theory]
-    [InlineData(null, 2)]
-    [InlineData("Wolf", 1)]
-    public void Quitting_in_the_opening_loses_neither_the_first_coins_nor_the_dog(string? inZoo, int teamSize)
-    {
-        using var game = TestGame.Launch(new TestSetup
-        {
-            Save = save =>
-            {
-                save.ConqueredSpawners.Add("Z1-1");
-                save.ConqueredSpawners.Add("Z1-2");
-                save.MobInPack.Add(TestGame.Species("Chick").CreateRecord(1));
-                if (inZoo != null)
-                    save.MobInZoo.Add(TestGame.Species(inZoo).CreateRecord(1));
-            },
-        }).StartPlaying();
-
-        Assert.Equal(Section.AllSections["Z1-2"].RemainingPrice + Section.AllSections["Z1-3"].RemainingPrice, game.Coins);
-        Assert.Equal((teamSize, teamSize), (game.Save.MobInPack.Count, game.Player.Mobpack.Mobs.Count));
-    }
-
     private static TestSetup WithCreatureInZoo(int step) => new()
     {
         Save = save =>

@@ -8,6 +8,10 @@ public sealed class MapSystem : Component
 
     public Camera? MapCamera { get; private set; }
 
+    public bool IsMapViewActive { get; private set; }
+
+    public void SwitchView() => SwitchToMapView();
+
     public void SwitchToMapView() => OnSwitchToMapView?.Invoke();
 
     public void SwitchToNormalViewNoAnim() => OnSwitchToNormalView?.Invoke();

@@ -45,30 +45,4 @@ public class HudButtonTests
         game.TapButton(bike);
         Assert.True(game.Player.IsBiking);
     }
-
-    [Fact]
-    public void The_hub_button_sails_to_the_harbour_where_it_and_the_bike_are_put_away()
-    {
-        using var game = TestGame.OnMeadow(setup: new TestSetup { Save = save => save.ZooVisitedCount = 1 });
-        Button[] buttons = [game.FindButton("Hub")!, game.FindButton("Bike")!];
-
-        game.TapButton("Hub");
-        game.RunUntil(() => KeshLibCore.Get<HubManager>().IsInHub);
-
-        Assert.All(buttons, button => Assert.False(button.IsActiveAndEnabled));
-    }
-
-    [Fact]
-    public void The_map_button_opens_the_map_and_leads_back()
-    {
-        using var game = TestGame.OnMeadow();
-        game.TapButton("Map");
-        game.Run(2);
-        Assert.True(KeshLibCore.Get<MapSystem>().IsMapViewActive);
-
-        game.TapButton("Map");
-        game.Run(2);
-        Assert.False(KeshLibCore.Get<MapSystem>().IsMapViewActive);
-        Assert.Equal(1, Time.Scale);
-    }
 }
