@@ -15,6 +15,7 @@ public static class GameScene
     public static void LoadSettings()
     {
         FrameworkScene.LoadSettings();
+        Hats.LoadSettings();
         CreatureScene.LoadSettings();
     }
 
@@ -33,6 +34,7 @@ public static class GameScene
         HudCards.Build();
         RevealViews.Build();
         EggScene.Build(hud);
+        Hats.Build(player);
         VideoCardScreen.Build();
     }
 }

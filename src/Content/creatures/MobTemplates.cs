@@ -56,6 +56,12 @@ internal static class MobTemplates
             m_hitFX = Effects.Attach(model.LodGroup.Transform, "mob_hit", new Vector3(0, species.Height / 2, species.Radius)),
             PathfindObstacle = obstacle,
         };
+        if (species.Hat != null)
+        {
+            mob.m_hatSkin = Hats.Get(species.Hat);
+            mob.m_hatObject = mob.m_hatSkin.Template!.Copy(model.HatAnchor);
+        }
+
         root.Add(new PathAgent { Enabled = false });
         root.Add(new AvoidanceAgent { Enabled = false });
         root.Add(mob);
