@@ -17,14 +17,16 @@ public static class EggModels
         (285, 0.42f, 0.12f), (30, 0.42f, 0.15f), (345, 0.68f, 0.12f),
     ];
 
-    private static readonly Mesh s_egg = new("Egg", new Bounds(new Vector3(0, EGG_HEIGHT / 2, 0), new Vector3(1, EGG_HEIGHT, 1)), BuildEgg);
+    private static readonly Mesh s_egg =
+        new("Egg", new Bounds(new Vector3(0, EGG_HEIGHT / 2, 0), new Vector3(1, EGG_HEIGHT, 1)), BuildEgg);
     private static readonly Mesh s_nest = new("Nest", new Bounds(new Vector3(0, 0.3f, 0), new Vector3(3, 1, 3)), BuildNest);
     private static readonly Mesh s_arrow = new("NestArrow", new Bounds(new Vector3(0, 0.6f, 0), new Vector3(1.2f)), BuildArrow);
 
     /// <summary>The shell takes its material's colour; the spots stay cream.</summary>
     public static MeshRenderer AddEgg(SceneObject holder) => holder.Add(new MeshRenderer { Mesh = s_egg });
 
-    public static MeshRenderer AddNest(SceneObject holder) => holder.Add(new MeshRenderer { Mesh = s_nest, ShadowRadius = 1.35f });
+    public static MeshRenderer AddNest(SceneObject holder) =>
+        holder.Add(new MeshRenderer { Mesh = s_nest, ShadowRadius = 1.35f });
 
     public static MeshRenderer AddArrow(SceneObject holder) => holder.Add(new MeshRenderer { Mesh = s_arrow });
 
@@ -64,7 +66,8 @@ public static class EggModels
             float height = i % 2 == 0 ? 0.5f : 0.3f;
             using (b.At(Vector3.Zero, new Vector3(0, 360f * i / TWIGS, 0)))
             {
-                b.Cylinder(new Vector3(-0.5f, height - 0.1f, reach - 0.1f), new Vector3(0.55f, height + 0.08f, reach + 0.04f), 0.06f, woods[i % 3], 4);
+                var start = new Vector3(-0.5f, height - 0.1f, reach - 0.1f);
+                b.Cylinder(start, new Vector3(0.55f, height + 0.08f, reach + 0.04f), 0.06f, woods[i % 3], 4);
                 if (i % 5 == 1)
                 {
                     b.Ellipsoid(new Vector3(0.3f, 0.42f, reach + 0.2f), new Vector3(0.13f, 0.04f, 0.24f), Color.Rgb(0x6CCB45), 6);

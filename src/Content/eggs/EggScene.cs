@@ -21,7 +21,8 @@ public static class EggScene
     private static void BuildPrompt(RectTransform control)
     {
         var prompt = control.With(new EggCollectButton());
-        var button = control.AddButton("TakeEgg", Palette.GREEN, "ui_take_egg", width: 270, height: 84).Sound("Bonus_Pickup").OnClick(prompt.OnClick);
+        var button = control.AddButton("TakeEgg", Palette.GREEN, "ui_take_egg", width: 270, height: 84)
+            .Sound("Bonus_Pickup").OnClick(prompt.OnClick);
         button.Label.Fill(84, 16, 4, 10);
         prompt.m_eggColorLayer = button.AddEggPicture(92).At(EAlignment.LEFT, 0, 14).Tilted(10);
         prompt.m_eggColorLayer.Loop(Anim.Wiggle(prompt.m_eggColorLayer, 10, 1.2f));
@@ -35,7 +36,8 @@ public static class EggScene
         var rocker = button.AddRect("Rocker", 80, 80).At(EAlignment.TOP);
         var swell = rocker.AddGroup("Swell");
         timer.m_colorLayer = swell.AddEggPicture(80);
-        timer.m_timerText = button.AddImage(Shapes.Pill(30), 82, 30, Palette.DUSK).At(EAlignment.BOTTOM).AddText("", 19).Fill(6, 6, 2, 2);
+        var pill = button.AddImage(Shapes.Pill(30), 82, 30, Palette.DUSK).At(EAlignment.BOTTOM);
+        timer.m_timerText = pill.AddText("", 19).Fill(6, 6, 2, 2);
         timer.m_readyFX = Effects.Attach(rocker, "ui_sparkle", scale: 0.7f);
         timer.m_readyAnimations = [rocker.Loop(Anim.Wiggle(rocker, 14, 0.9f)), swell.Loop(Anim.Pulse(swell, 0.1f, 0.9f))];
         timer.m_inputSuccessAnimation = Anim.Success(button);
@@ -46,7 +48,7 @@ public static class EggScene
         skip.AddIcon("fast_forward", 28).At(EAlignment.RIGHT, -9, 2);
         timer.m_rewardedAdButton = skip.Rewarded;
 
-        var arrow = root.AddIcon("arrow_right", 60).Astride(EAlignment.TOP_LEFT, -44, -44).Hidden();
+        var arrow = root.AddIcon("arrow_right", 60).Tinted(Palette.GOLD).Astride(EAlignment.TOP_LEFT, -44, -44).Hidden();
         arrow.Loop(Anim.Bob(arrow, 16, 0, 0.6f));
         timer.m_ftueArrow = arrow.SceneObject;
     }

@@ -4,12 +4,14 @@ namespace Playtest;
 internal sealed class RevealShots : IShotSet
 {
     private const int FILM_COLUMNS = 5;
+    private const int FORM_COLUMNS = 8;
 
     public string Prefix => "reveal";
 
     public void Take(Studio studio)
     {
-        (string Name, Action<Studio, TestSetup, string> Stage)[] stories = [("new", NewCreature), ("evolution", Evolution), ("egg", Egg)];
+        (string Name, Action<Studio, TestSetup, string> Stage)[] stories =
+            [("new", NewCreature), ("evolution", Evolution), ("egg", Egg)];
         foreach (var (name, stage) in stories.Where(story => studio.Wants(story.Name)))
         {
             foreach (string language in new[] { "English", "French" })
@@ -19,6 +21,33 @@ internal sealed class RevealShots : IShotSet
                 stage(studio, setup, $"{name}-{language.ToLowerInvariant()}");
             }
         }
+
+        if (studio.Wants("forms"))
+        {
+            EvolvedForms(studio);
+        }
+    }
+
+    /// <summary>A full column of cards that can evolve, and each evolved form on the podium.</summary>
+    private static void EvolvedForms(Studio studio)
+    {
+        var sheet = new ContactSheet(FORM_COLUMNS);
+        string[] evolving = [.. SpeciesCatalog.All.Where(species => species.EvolvesInto != null).Select(species => species.Id)];
+        foreach (string[] team in evolving.Except(["Hen", "Husky"]).Chunk(8))
+        {
+            using var game = TestGame.OnMeadow(team, 95, studio.Setup());
+            game.Run(1);
+            sheet.Add("Cards", studio.Grab());
+            for (int i = 0; i < team.Length; i++)
+            {
+                KeshLibCore.Get<EvolutionScreen>().ShowEvolutionScreen(game.Cards[i].MobData, shouldRateGame: false);
+                game.Run(TestGame.REVEAL_SECONDS + 2);
+                sheet.Add(team[i], studio.Grab());
+                game.TapButton("Continue");
+            }
+        }
+
+        studio.Save("forms", sheet);
     }
 
     private static void NewCreature(Studio studio, TestSetup setup, string name)
@@ -71,7 +100,7 @@ internal sealed class RevealShots : IShotSet
         game.Run(1.6f);
         studio.Capture(name + "-ready");
         game.TapButton("Egg");
-        Film(studio, game, name, [0.2f, 0.4f, 1.05f, 0.9f, 0.8f, 0.7f, 0.6f, 0.6f, 0.4f, 0.9f]);
+        Film(studio, game, name, [0.2f, 0.4f, 1.05f, 0.6f, 0.6f, 0.6f, 0.45f, 1.2f, 0.6f, 0.9f]);
     }
 
     /// <summary>A sheet of moments of a reveal, and the screen that it ends on.</summary>

@@ -19,7 +19,9 @@ public static class HudCards
         var slot = HudSlot.TeamCards.On(view.AddSafeArea());
         view.OnShowPlay(Anim.SlideIn(slot, -110, 0));
         var cards = slot.AddGroup("TeamCards");
-        cards.With(new VerticalLayout { Spacing = SPACING, Alignment = EAlignment.TOP });
+        cards.Pivot = new Vector2(0.5f, 1);
+        var column = cards.With(new VerticalLayout { Spacing = SPACING, Alignment = EAlignment.TOP });
+        cards.With(new ColumnSqueeze { m_column = column });
         cards.With(new TeamPanelUI { m_mobPanelTemplate = BuildCard() });
     }
 
@@ -32,7 +34,8 @@ public static class HudCards
             m_evolveArrow = AddEvolveFrame(button).SceneObject,
             m_allowedViewForEvolveFTUE = [.. Hud.FreeRoamViews],
             m_bossFXTemplate = Effects.Template("ui_boss_aura", 0.6f),
-            m_healthBarColorGradient = new(new(0.2f, Palette.RED), new(0.45f, Palette.ORANGE), new(0.6f, Palette.GOLD), new(0.8f, Palette.GREEN)),
+            m_healthBarColorGradient =
+                new(new(0.2f, Palette.RED), new(0.45f, Palette.ORANGE), new(0.6f, Palette.GOLD), new(0.8f, Palette.GREEN)),
             m_barBackgroundSprites = [.. s_tierRims.Select(BarFrame)],
         });
         button.OnClick(card.OnInput);
@@ -63,7 +66,7 @@ public static class HudCards
     private static Image AddEvolveFrame(KitButton card)
     {
         var frame = card.AddImage(Shapes.SmallButton, 0, 0, Palette.GREEN).Named("Evolve").Fill(-3, -3, 0, -3).Shining().Hidden();
-        var arrow = frame.AddIcon("upgrade", 34).Astride(EAlignment.TOP, 0, -15);
+        var arrow = frame.AddIcon("arrow_up", 34).Tinted(Palette.GOLD).Astride(EAlignment.TOP, 0, -15);
         arrow.Loop(Anim.Bob(arrow, 0, 6, 0.7f));
         Effects.Attach(frame.Transform, "ui_sparkle", scale: 0.6f).With(new UIParticleSystem());
         return frame;

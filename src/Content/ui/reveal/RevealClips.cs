@@ -1,6 +1,6 @@
 namespace Content;
 
-/// <summary>How an egg and an evolving creature behave while the light builds up. Each clip ends with its screen's flash.</summary>
+/// <summary>How an egg and an evolving creature behave while the light builds up.</summary>
 public static class RevealClips
 {
     public const int CRACKS = 3;
@@ -10,32 +10,38 @@ public static class RevealClips
 
     private const float HATCH_SECONDS = 4.6f;
     private const float EVOLVE_SECONDS = 3.08f;
-    private const float SETTLE_SECONDS = 0.7f;
+    private const float THROB_SECONDS = EVOLVE_SECONDS + 0.7f;
     private const float JOLT_SECONDS = 0.6f;
     private const int BEATS = 9;
 
-    private static readonly float[] s_jolts = [0.25f, 1.3f, 2.2f, 3f];
+    private static readonly float[] s_jolts = [0.15f, 1.1f, 1.8f, 2.4f];
 
     /// <summary>Its channels are the egg and the cracks on it.</summary>
     public static AnimatorController Hatching { get; } = new(new AnimatorState("Hatch", new AnimationClip(HATCH_SECONDS, Rock)
     {
-        Events = [.. s_jolts[^CRACKS..].Select(time => new ClipEvent(time, CRACK)), new(3.1f, "Evolve_Rise_Short"), new(4.45f, "Egg_Hatch")],
+        Events =
+        [
+            .. s_jolts[^CRACKS..].Select(time => new ClipEvent(time, CRACK)),
+            new(2.8f, "Evolve_Rise_Short"),
+            new(3.6f, "Egg_Hatch"),
+        ],
     }));
 
     /// <summary>Its channels are the creature and a ball of light.</summary>
-    public static AnimatorController Evolving { get; } = new(new AnimatorState("Evolve", new AnimationClip(EVOLVE_SECONDS + SETTLE_SECONDS, Throb)
+    public static AnimatorController Evolving { get; } = new(new AnimatorState("Evolve", new AnimationClip(THROB_SECONDS, Throb)
     {
         Events =
         [
             new(0.01f, "Evolve_Rise"),
-            .. Enumerable.Range(1, BEATS - 2).Select(beat => new ClipEvent(EVOLVE_SECONDS * MathF.Sqrt((beat - 0.75f) / BEATS), BEAT)),
+            .. Enumerable.Range(1, BEATS - 2)
+                .Select(beat => new ClipEvent(EVOLVE_SECONDS * MathF.Sqrt((beat - 0.75f) / BEATS), BEAT)),
         ],
     }));
 
     private static void Rock(Pose pose, float phase)
     {
         float time = phase * HATCH_SECONDS;
-        float frenzy = Phases.Ramp(time, 3.3f, 4.2f);
+        float frenzy = Phases.Ramp(time, 2.7f, 3.5f);
         float lean = frenzy * 7 * Phases.Wave(time, 9);
         float stretch = 0;
         float hop = 0;
@@ -57,9 +63,9 @@ public static class RevealClips
 
     private static void Throb(Pose pose, float phase)
     {
-        float time = phase * (EVOLVE_SECONDS + SETTLE_SECONDS);
+        float time = phase * THROB_SECONDS;
         float build = Maths.Clamp01(time / EVOLVE_SECONDS);
-        float held = 1 - Phases.Ramp(time, EVOLVE_SECONDS, EVOLVE_SECONDS + SETTLE_SECONDS);
+        float held = 1 - Phases.Ramp(time, EVOLVE_SECONDS, THROB_SECONDS);
 
         // The heartbeat quickens towards the flash, and the new form then sinks back onto the podium.
         float beat = 0.2f * Phases.Wave(build * build, BEATS);

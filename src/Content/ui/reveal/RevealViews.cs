@@ -27,7 +27,7 @@ public static class RevealViews
     private static void BuildHatch()
     {
         var screen = new HatchEggScreen { m_eggTemplate = EggModels.AddEgg(SceneObject.Template("Egg")) };
-        RectTransform stage = BuildStage(screen, HATCH, "ui_egg_hatching", Color.Rgb(0x2FBFC9), Palette.ORANGE);
+        RectTransform stage = BuildStage(screen, HATCH, "ui_egg_hatching", Color.Rgb(0x2FBFC9));
         screen.m_eggHolder = stage.AddRect("Egg", EGG_HEIGHT, EGG_HEIGHT);
         screen.m_buttons = screen.m_postEvolution.AddMobChoices(
             screen.AddMobDirectlyToTeam, screen.AddMobToTeamWithReplace, screen.SendMobToZoo);
@@ -36,7 +36,8 @@ public static class RevealViews
         Image[] cracks =
         [
             .. Enumerable.Range(1, RevealClips.CRACKS).Select(number => shell
-                .AddImage(Art.Drawing($"egg_crack_{number}", 200, 270), 200, EGG_HEIGHT).At(EAlignment.CENTRE, 0, EGG_HEIGHT / 2)),
+                .AddImage(Art.Drawing($"egg_crack_{number}", 200, 270), 200, EGG_HEIGHT)
+                .At(EAlignment.CENTRE, 0, EGG_HEIGHT / 2)),
         ];
         screen.m_animatorToPlay.Controller = RevealClips.Hatching;
         screen.m_animatorToPlay.Targets.AddRange(screen.m_eggHolder, shell);
@@ -52,18 +53,21 @@ public static class RevealViews
     private static void BuildEvolution()
     {
         var screen = new EvolutionScreen();
-        RectTransform stage = BuildStage(screen, EVOLUTION, "ui_evolving", Color.Rgb(0x9A62F0), Palette.ORANGE);
-        screen.m_postEvolution.AddMainButton("Continue", "ui_awesome", "tick").At(EAlignment.BOTTOM, 0, 120).OnClick(screen.Close);
+        RectTransform stage = BuildStage(screen, EVOLUTION, "ui_evolving", Color.Rgb(0x9A62F0));
+        screen.m_postEvolution.AddMainButton("Continue", "ui_awesome", "tick")
+            .At(EAlignment.BOTTOM, 0, 120).OnClick(screen.Close);
 
-        var light = screen.m_whiteOverlay.Transform.Parent!.AddImage(Sprite.Glow, 10, 10).At(EAlignment.CENTRE, 0, NewMobPieces.CREATURE_Y);
+        var light = screen.m_whiteOverlay.Transform.Parent!.AddImage(Sprite.Glow, 10, 10)
+            .At(EAlignment.CENTRE, 0, NewMobPieces.CREATURE_Y);
         light.Transform.LocalScale = new Vector3(RevealClips.LIGHT_REST_SCALE);
         screen.m_animatorToPlay.Controller = RevealClips.Evolving;
         screen.m_animatorToPlay.Targets.AddRange(screen.m_mobContainer.Parent!, light.Transform);
-        screen.m_animatorToPlay.With(new RevealCues { m_beatFX = Effects.Attach(stage, "ui_evolve_pulse", new Vector3(0, 125, 0)) });
+        var pulse = Effects.Attach(stage, "ui_evolve_pulse", new Vector3(0, NewMobPieces.CREATURE_Y - FLOOR_Y, 0));
+        screen.m_animatorToPlay.With(new RevealCues { m_beatFX = pulse });
     }
 
     /// <summary>Builds what both reveals share, and answers with the point on the podium where their models stand.</summary>
-    private static RectTransform BuildStage(RevealScreen screen, string name, string teaserKey, Color dayColor, Color ribbonColor)
+    private static RectTransform BuildStage(RevealScreen screen, string name, string teaserKey, Color dayColor)
     {
         var view = Kit.View(name, ViewOrder.REVEAL).Sounds("UI_Whoosh");
         view.With(screen);
@@ -82,7 +86,7 @@ public static class RevealViews
         screen.m_animatorToPlay = stage.With(new Animator { UseUnscaledTime = true });
         screen.m_evolutionFX = Effects.Attach(view.AddGroup("Swirl"), "ui_swirl", centre);
 
-        var ribbon = day.AddTitleRibbon(ribbonColor);
+        var ribbon = day.AddTitleRibbon(Palette.ORANGE);
         screen.m_titleText = ribbon.AddText("", 40).Fill(22, 22, 6, 14);
         screen.m_mobNameText = view.AddCreatureName();
         screen.m_preEvolution = view.AddRect("Before", 480, 70).At(EAlignment.TOP, 0, -70).With(new CanvasGroup());

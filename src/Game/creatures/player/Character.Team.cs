@@ -15,7 +15,7 @@ public sealed partial class Character
     private MobData? m_waitingToJoinMob;
     private EMobPackAddReason m_waitingToJoinMobAddReason;
     private Action<MobData, EMobPackAddReason, EWaitingMobResult>? m_onWaitingMobCallback;
-    private readonly Queue<(MobData Data, EMobPackAddReason Reason, Action<MobData, EMobPackAddReason, EWaitingMobResult>? Callback)> m_queuedMobs = [];
+    private readonly Queue<(MobData Data, Action Announce)> m_queuedMobs = [];
 
     public event Action<MobData, EMobPackAddReason>? OnMobWaitingToJoin;
 
@@ -35,7 +35,7 @@ public sealed partial class Character
         // Two tamings can end in one frame; the second waits for its turn.
         if (m_waitingToJoinMob != null)
         {
-            m_queuedMobs.Enqueue((data, reason, callback));
+            m_queuedMobs.Enqueue((data, () => SetMobWaitingToJoin(data, reason, callback)));
             return;
         }
 
@@ -118,7 +118,7 @@ public sealed partial class Character
         place?.Invoke(waiting, reason);
         callback?.Invoke(waiting, reason, result);
         if (m_queuedMobs.TryDequeue(out var next))
-            SetMobWaitingToJoin(next.Data, next.Reason, next.Callback);
+            next.Announce();
     }
 
     /// <summary>A creature that is tamed but not yet placed is the player's all the same.</summary>

@@ -37,8 +37,9 @@ public sealed class EggNest : Component
             return;
 
         GameParameterList parameters = KeshLibCore.GameParameters;
+        float hours = SaveData.EggHatchedCount == 0 ? parameters.FirstEggHatchHours : parameters.EggHatchHours;
         SaveData.HatchingEgg = m_uniqueID;
-        SaveData.EggHatchTime = Time.Now.AddHours(SaveData.EggHatchedCount == 0 ? parameters.FirstEggHatchHours.Value : parameters.EggHatchHours.Value);
+        SaveData.EggHatchTime = Time.Now.AddHours(hours);
         DesignEvents.TrackPlayTime("Character:Grab_Egg:" + m_mobInside.ID);
         HidePrompt();
 

@@ -62,8 +62,8 @@ public sealed partial class MobPanelUI
     // The tutorial pauses the game until this card is tapped, so it only starts when that tap would work, and lets a taming end.
     private void TryStartEvolveFTUE()
     {
-        if (!m_wantToShowEvolveFTUE || IsTaming || !KeshLibCore.Get<Character>().CanTame || ZooStep.IsRunning(KeshLibCore.SaveData.FTUEZooStep)
-            || SafeUtils.IsProhibitedViewVisible(m_allowedViewForEvolveFTUE))
+        if (!m_wantToShowEvolveFTUE || IsTaming || !KeshLibCore.Get<Character>().CanTame
+            || ZooStep.IsRunning(KeshLibCore.SaveData.FTUEZooStep) || SafeUtils.IsProhibitedViewVisible(m_allowedViewForEvolveFTUE))
         {
             return;
         }

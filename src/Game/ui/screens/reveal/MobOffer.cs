@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>The choice of a place for one granted creature: the team, a team member's slot or the zoo. It is placed once.</summary>
+/// <summary>Places one granted creature, once: in the team, in a team member's slot or in the zoo.</summary>
 /// <param name="onPlaced">Runs when the creature is in the save record.</param>
 /// <param name="onCancel">Runs when the player backs out of the replace panel; the choice is then still open.</param>
 public sealed class MobOffer(EMobPackAddReason reason, Action<EWaitingMobResult> onPlaced, Action? onCancel = null)
@@ -28,8 +28,8 @@ public sealed class MobOffer(EMobPackAddReason reason, Action<EWaitingMobResult>
     {
         if (!m_isPlaced)
         {
-            KeshLibCore.Get<ReplaceMobScreen>().ShowReplaceScreen(
-                mobToAdd, OnReplaceScreenResult, OnEmptySlotSelected, onCancel, alsoCloseTeamPanel: true, displayHealthStatus: false);
+            KeshLibCore.Get<ReplaceMobScreen>().ShowReplaceScreen(mobToAdd, OnReplaceScreenResult, OnEmptySlotSelected,
+                onCancel, alsoCloseTeamPanel: true, displayHealthStatus: false);
         }
     }
 

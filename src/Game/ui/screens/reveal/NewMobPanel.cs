@@ -19,7 +19,8 @@ public sealed class NewMobPanel : UIBehaviour
     private Action<MobData>? m_onAddDirectly;
     private Action<MobData>? m_onSendToZoo;
 
-    public void UpdateMob(MobData mobData, Action<MobData>? onReplace, Action<MobData>? onAddDirectly, Action<MobData>? onSendToZoo)
+    public void UpdateMob(
+        MobData mobData, Action<MobData>? onReplace, Action<MobData>? onAddDirectly, Action<MobData>? onSendToZoo)
     {
         (m_displayedMob, m_onReplace, m_onAddDirectly, m_onSendToZoo) = (mobData, onReplace, onAddDirectly, onSendToZoo);
         m_stats.Show(mobData);

@@ -54,9 +54,13 @@ public sealed class NewMobScreen : UIBehaviour
             return;
 
         if (KeshLibCore.GameParameters.DisableNewMobPopup)
+        {
             Player.AddWaitingMobDirectlyToPack();
-        else
-            Open(() => m_newMobPanel.UpdateMob(data, AddWaitingMobToTeamWithReplace, AddWaitingMobDirectlyToTeam, SendWaitingMobToZoo));
+            return;
+        }
+
+        Open(() => m_newMobPanel.UpdateMob(
+            data, AddWaitingMobToTeamWithReplace, AddWaitingMobDirectlyToTeam, SendWaitingMobToZoo));
     }
 
     private void Open(Action fillPanel)

@@ -138,7 +138,8 @@ public abstract class RevealScreen : UIBehaviour
         m_endFX.Play();
         SetShown(m_postEvolution, true);
         m_postEvolution.Transform.LocalScale = Vector3.Zero;
-        m_postEvolution.Transform.TweenScale(1, POP_SECONDS).Delay(POST_GROUP_DELAY).Ease(Curve.BackOut).Unscaled().OwnedBy(SceneObject);
+        m_postEvolution.Transform.TweenScale(1, POP_SECONDS).Delay(POST_GROUP_DELAY).Ease(Curve.BackOut)
+            .Unscaled().OwnedBy(SceneObject);
     }
 
     private static void SetShown(CanvasGroup group, bool shown)
@@ -163,7 +164,8 @@ public abstract class RevealScreen : UIBehaviour
         StartRoutine(Perform());
     }
 
-    private Tween Shrink(Component piece) => piece.Transform.TweenScale(0, POP_SECONDS).Ease(Curve.BackIn).Unscaled().OwnedBy(SceneObject);
+    private Tween Shrink(Component piece) =>
+        piece.Transform.TweenScale(0, POP_SECONDS).Ease(Curve.BackIn).Unscaled().OwnedBy(SceneObject);
 
     private IEnumerator<Wait> Perform()
     {
