@@ -5,16 +5,14 @@ public static class TeamView
 {
     public const string NAME = "CollectionScreen";
 
-    /// <summary>Above the reveals, which send the player here to make room.</summary>
-    private const int ORDER = ViewOrder.REVEAL + 50;
     private const float TOP_BAR = 92;
     private const int TEAM_COLUMNS = 4;
     private const int ZONE_COLUMNS = 3;
 
     public static void Build()
     {
-        var view = Kit.FullScreen(NAME, order: ORDER);
-        var screen = view.With(new TeamScreen());
+        var view = Kit.FullScreen(NAME);
+        var screen = view.With(new TeamScreen { m_browsingOrder = ViewOrder.SCREEN, m_replacingOrder = ViewOrder.REVEAL + 50 });
         var area = view.AddSafeArea();
         var scroll = area.AddScroll(spacing: 14, padding: 8).Fill(0, 0, TOP_BAR, 0);
         AddTopBar(view, area, screen);
@@ -33,7 +31,7 @@ public static class TeamView
         }
 
         screen.m_moreAnimalsPanel = AddNote(scroll, "ui_more_animals", "ui_more_animals_hint", 110);
-        screen.m_pointerTemplate = TutorialPointers.Template();
+        screen.m_pointerTemplate = TutorialPointers.Template(EAlignment.TOP);
         SlotSellerPopup.Build();
     }
 

@@ -5,8 +5,13 @@ public sealed partial class TeamScreen
 {
     private const float MODE_CHANGE_SECONDS = 0.2f;
 
+    /// <summary>The screen browses under the tutorial's overlay, but replaces over the reveal that asked for it.</summary>
+    internal int m_browsingOrder;
+    internal int m_replacingOrder;
+
     public void OnReplacePanelShow()
     {
+        UIView.Canvas.SortingOrder = m_replacingOrder;
         ScrollToTop();
         m_scrollRect.Enabled = false;
         SetBrowsingPartsActive(false);
@@ -25,6 +30,7 @@ public sealed partial class TeamScreen
 
     public void OnReplacePanelHide()
     {
+        UIView.Canvas.SortingOrder = m_browsingOrder;
         m_scrollRect.Enabled = true;
         SetBrowsingPartsActive(true);
         GrowBack(m_zooHeader.Transform);
