@@ -134,7 +134,7 @@ public sealed class TeamScreenTests
     }
 
     [Fact]
-    public void Portraits_are_baked_only_once_drawn_and_only_a_few_in_a_frame()
+    public void Portraits_are_baked_only_once_drawn_and_not_all_in_one_frame()
     {
         using var game = Launch(["Chick"], []);
         Open(game);

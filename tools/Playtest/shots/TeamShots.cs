@@ -7,8 +7,11 @@ public sealed class TeamShots : IShotSet
 
     public void Take(Studio studio)
     {
+        TakeTutorial(studio);
         using var game = TestGame.OnMeadow(["Chick", "Dog", "Fox", "Rabbit"], 5.4f, studio.Setup() with { Save = FillZoo });
         KeshLibCore.Inventory.AddMoney(KeshLibCore.MainCurrency, 1240);
+        TeamScreenMobSlot.GetTeamMob("Rabbit")!.DealDamage(float.MaxValue);
+        TeamScreenMobSlot.GetTeamMob("Dog")!.DealDamage(12);
         var screen = KeshLibCore.Get<TeamScreen>();
         screen.Show(displayHealthStatus: true);
         game.Run(1);
@@ -22,6 +25,7 @@ public sealed class TeamShots : IShotSet
         studio.Capture("offer");
         game.TapButton("PayCoins");
         game.Run(1);
+        studio.Capture("bought");
 
         var scroll = game.View(TeamView.NAME).SceneObject.GetInChildren<ScrollView>()!;
         foreach (int percent in (int[])[8, 20, 50, 100])
@@ -35,6 +39,21 @@ public sealed class TeamShots : IShotSet
         Scene.Build(() => SlotSellerStall.Build(new SceneObject("Market"), game.Player.Transform.Position.WithY(0) + new Vector3(2, 0, 6)));
         game.Run(1.5f);
         studio.Capture("seller");
+    }
+
+    private static void TakeTutorial(Studio studio)
+    {
+        using var game = TestGame.OnMeadow(["Chick", "Dog", "Squirrel", "Rabbit"], 3.5f, studio.Setup());
+        game.FinishTaming("Fox");
+        game.TapButton("Zoo");
+        var overlay = KeshLibCore.Get<BackgroundTutorial>();
+        foreach (string name in (string[])["tutorial-pick", "tutorial-replace"])
+        {
+            game.Run(1.5f);
+            game.Tap(overlay.Piercers[0].RectTransform.ScreenCentre);
+            game.Run(1);
+            studio.Capture(name);
+        }
     }
 
     private static void FillZoo(SaveDataMainV1 save)

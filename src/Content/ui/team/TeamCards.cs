@@ -15,13 +15,14 @@ public static class TeamCards
         var card = root.MakePressable(Shapes.Flat(RADIUS), s_hollow);
         var slot = root.With(new TeamScreenMobSlot
         {
-            m_outline = card.AddImage(Shapes.Flat(RADIUS + 5), 0, 0, Palette.WHITE).Fill(-5),
+            m_outline = card.AddImage(Shapes.Flat(RADIUS + 3), 0, 0, Palette.WHITE).Fill(-3),
             m_background = card.AddImage(Shapes.CreamCard(RADIUS), 0, 0).Fill(),
             m_rarityOutline = card.AddImage(null, 0, 0).Fill(3),
             m_raritySprites = [null, Frame(0x7CC8FF), Frame(0xC79BFF), Frame(0xFFC233), Frame(0xFF8A4D), Frame(0xFF5C8A)],
             m_bossFX = Effects.Template("ui_boss_aura", 1.15f),
             m_bossFXAnchor = card.AddRect("Aura", 0, 0).Transform,
             m_ui3DImage = card.AddPortrait(SIZE).Fill(6, 6, 10, 24).With(new UI3DImage()),
+            m_absentImage = card.AddImage(Art.Paw, 54, 54, Palette.SAND).At(EAlignment.CENTRE, 0, 10),
             m_deathIcon = card.AddIcon("skull", 56).At(EAlignment.CENTRE, 0, 8),
             m_lockImage = card.AddIcon("lock", 34).At(EAlignment.TOP_RIGHT, -6, -7),
             m_nameText = card.AddText("", 20).Spanning(bottom: 14, height: 26),
@@ -54,7 +55,7 @@ public static class TeamCards
             m_background = cell.Face,
             m_lockIcon = icon,
             m_requirementIcon = need.AddIcon("paw", 24),
-            m_requirementText = need.AddText("", 18),
+            m_requirementText = need.AddText("", 16),
             m_unlockParticleSystem = Effects.Attach(cell.Content, "ui_sparkle", scale: 0.8f),
             m_successAnimation = Anim.Success(cell.Face.Transform.Parent!),
             m_errorAnimation = Anim.Error(cell),

@@ -26,6 +26,7 @@ public sealed partial class TeamScreen
         }
 
         m_ftueArrow = m_pointerTemplate.Copy(slot.Transform);
+        m_ftueArrow.Transform.SetAsFirstSibling();
         m_ftueArrow.TutorialStep = ZooStep.PICK_CREATURE;
         m_ftueArrow.Buttons.Add(slot.Require<Button>());
         ScrollIntoView((RectTransform)slot.Transform);

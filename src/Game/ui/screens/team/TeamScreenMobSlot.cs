@@ -14,6 +14,9 @@ public sealed partial class TeamScreenMobSlot : CreatureStatsDisplay
     internal Image m_outline = null!;
     internal Image m_rarityOutline = null!;
     internal Image m_deathIcon = null!;
+
+    /// <summary>Stands in for the portrait of a team member that is down.</summary>
+    internal Image m_absentImage = null!;
     internal Label m_nameText = null!;
 
     /// <summary>Indexed by <see cref="EHealthBarTier"/>.</summary>
@@ -64,7 +67,9 @@ public sealed partial class TeamScreenMobSlot : CreatureStatsDisplay
         MobData? record = Record;
         bool isOwned = record != null;
         bool isDeadInArena = !IsTeamSlot && IsArenaMobDead(Mob.ID);
+        UpdateRender();
         m_deathIcon.Enabled = isDeadInArena;
+        m_absentImage.Enabled = IsDown;
         m_ui3DImage.RawImage.Color = (isOwned ? Color.White : Color.Black).WithAlpha(isDeadInArena || IsDown ? 0 : 1);
         m_nameText.Text = isOwned ? Portraits.NameOf(Mob.ID) : UNKNOWN_NAME;
         m_levelPanel.SceneObject.SetActive(isOwned);

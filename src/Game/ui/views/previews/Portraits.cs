@@ -6,10 +6,13 @@ public static class Portraits
     public const string STILL_KEY = "team";
     public const string LIVE_KEY = "unlock_screen";
 
-    /// <summary>Enough for a collection card on a screen of twice the reference size.</summary>
-    private const int PIXELS = 288;
+    /// <summary>The side of a portrait in interface units: a little more than a collection card shows.</summary>
+    private const int SIZE = 160;
 
-    private static readonly Queue<Mob> s_wanted = [];
+    /// <summary>Sizes go up in steps, so that dragging the window larger does not bake everything over and over.</summary>
+    private const int PIXEL_STEP = 80;
+
+    private static readonly Queue<(string Id, Texture Portrait)> s_wanted = [];
     private static RenderTexture? s_target;
 
     /// <summary>Some portrait has been on screen and is still blank.</summary>
@@ -18,9 +21,24 @@ public static class Portraits
     private static MobReferenceManager Species => KeshLibCore.Get<MobReferenceManager>();
 
     /// <summary>Costs nothing until it is drawn, and is filled in just after. None for an unknown id.</summary>
-    public static Texture? Of(string id) => Species.GetMobForId(id) is { } species
-        ? species.CollectionPortrait ??= new Texture("Portrait:" + id, PIXELS, PIXELS, _ => s_wanted.Enqueue(species)) { Mipmaps = true }
-        : null;
+    public static Texture? Of(string id)
+    {
+        if (Species.GetMobForId(id) is not { } species)
+        {
+            return null;
+        }
+
+        float scale = MathF.Max(1, (float)Screen.Height / Screen.REFERENCE_HEIGHT);
+        int pixels = Maths.CeilToInt(SIZE * scale / PIXEL_STEP) * PIXEL_STEP;
+        if (species.CollectionPortrait == null || species.CollectionPortrait.Width < pixels)
+        {
+            Texture portrait = null!;
+            portrait = new Texture("Portrait:" + id, pixels, pixels, _ => s_wanted.Enqueue((id, portrait)));
+            species.CollectionPortrait = portrait;
+        }
+
+        return species.CollectionPortrait;
+    }
 
     public static string NameOf(string id) => I18n.GetString("animal_" + id);
 
@@ -38,24 +56,21 @@ public static class Portraits
     /// <summary>One at a time, so that a screen full of new faces opens without a hitch.</summary>
     public static void BakeWanted()
     {
-        if (s_wanted.TryDequeue(out Mob? species))
-        {
-            Bake(species);
-        }
-    }
-
-    private static void Bake(Mob species)
-    {
-        if (Species.GetPreview(species.ID) is not { } preview)
+        if (!s_wanted.TryDequeue(out var wanted) || Species.GetPreview(wanted.Id) is not { } preview)
         {
             return;
         }
 
-        s_target ??= new RenderTexture("Portrait", PIXELS, PIXELS);
+        if (s_target?.Width != wanted.Portrait.Width)
+        {
+            s_target?.Destroy();
+            s_target = new RenderTexture("Portrait", wanted.Portrait.Width, wanted.Portrait.Height);
+        }
+
         SceneObject model = preview.SceneObject.Copy(UI3DCamera.OBJECT_WORLD_POSITION, Quaternion.Identity);
         Idle(model);
         KeshLibCore.Get<UI3DCamera>().Render(model, s_target, preview.PreviewInfos[STILL_KEY], 0);
-        species.CollectionPortrait?.ReadPixels(s_target);
+        wanted.Portrait.ReadPixels(s_target);
         model.Destroy();
     }
 
@@ -68,5 +83,9 @@ public static class Portraits
     }
 
     [StartHook(EStartPhase.BEFORE_SCENE)]
-    private static void Reset() => s_wanted.Clear();
+    private static void Reset()
+    {
+        s_wanted.Clear();
+        s_target = null;
+    }
 }

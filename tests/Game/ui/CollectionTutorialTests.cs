@@ -1,0 +1,83 @@
+using static Tests.TeamScreenTests;
+
+namespace Tests;
+
+public sealed class CollectionTutorialTests
+{
+    private static readonly string[] s_fullTeam = ["Chick", "Dog", "Fox", "Rabbit"];
+
+    private static BackgroundTutorial Overlay => KeshLibCore.Get<BackgroundTutorial>();
+
+    // The bear's card lies below the edge of the screen, and the overlay lets no drag through.
+    [Fact]
+    public void The_first_creature_sent_to_the_zoo_is_fetched_back_by_following_the_pointer()
+    {
+        using var game = Launch(s_fullTeam, [], ZooStep.NOT_STARTED);
+        game.FinishTaming("Bear");
+        game.TapButton("Zoo");
+
+        FollowPointer(game, "Team");
+        game.RunUntilShown(TeamView.NAME);
+        Assert.Empty(game.TappableButtons());
+        FollowPointer(game, "Bear");
+        game.RunUntilShown(ReplacePanel.NAME);
+        Assert.Null(game.FindButton("Cancel"));
+        game.TapButton("Chick");
+        game.TapButton("Close", TeamView.NAME);
+
+        Assert.Equal(["Bear", "Dog", "Fox", "Rabbit"], Ids(game.Save.MobInPack));
+        Assert.Equal(ZooStep.FINISHED, game.Save.FTUEZooStep);
+        Assert.False(KeshLibCore.Get<PauseManager>().IsPaused);
+    }
+
+    [Fact]
+    public void Resumed_with_a_slot_free_it_skips_replacing_and_gives_the_way_out_back()
+    {
+        using var game = Launch(["Chick"], ["Panda"], ZooStep.REPLACE);
+
+        FollowPointer(game, "Team");
+        FollowPointer(game, "Panda");
+        game.TapButton("Close", TeamView.NAME);
+
+        Assert.Equal(["Chick", "Panda"], Ids(game.Save.MobInPack));
+        Assert.Equal(["FTUE:Collection:Step_3:Start", "FTUE:Collection:Step_4:Finish", "FTUE:Collection:Step_5:Start"],
+            game.DesignEvents.Where(path => path.StartsWith("FTUE:Collection")).TakeLast(3));
+    }
+
+    [Fact]
+    public void With_nobody_in_the_zoo_it_ends_instead_of_trapping_the_player()
+    {
+        using var game = Launch(s_fullTeam, [], ZooStep.OPEN_TEAM);
+
+        FollowPointer(game, "Team");
+        game.TapButton("Close", TeamView.NAME);
+
+        Assert.Equal(ZooStep.FINISHED, game.Save.FTUEZooStep);
+    }
+
+    [Fact]
+    public void Afterwards_a_tamed_creature_replaces_a_member_straight_from_its_popup()
+    {
+        using var game = Launch(s_fullTeam, []);
+        game.FinishTaming("Bear");
+
+        game.TapButton("Replace");
+        game.TapButton("Cancel");
+        game.TapButton("Replace");
+        game.TapButton("Fox", TeamView.NAME);
+        game.RunUntilHidden(TeamView.NAME);
+
+        Assert.Equal(["Chick", "Dog", "Bear", "Rabbit"], Ids(game.Save.MobInPack));
+        Assert.Equal(["Fox"], Ids(game.Save.MobInZoo));
+        game.RunUntil(() => !KeshLibCore.Get<PauseManager>().IsPaused, 2);
+    }
+
+    private static void FollowPointer(TestGame game, string button)
+    {
+        game.RunUntil(() => Overlay.IsShown && Overlay.Piercers.Any(piercer => piercer.SceneObject.Name == button), 5);
+        game.Run(0.5f);
+        RectTransform target = Overlay.Piercers.First(piercer => piercer.SceneObject.Name == button).RectTransform;
+        Assert.True(Screen.SafeArea.Contains(target.ScreenCentre));
+        game.Tap(target.ScreenCentre);
+    }
+}
