@@ -17,7 +17,6 @@ public static class CreatureScene
     {
         var root = new SceneObject("Creatures");
         root.Add<Vivarix>();
-        root.Add<ZooManager>();
         root.Add(NewPackManager());
         root.Add(NewEffects());
         root.Add(CoinTemplates.NewLootManager());

@@ -1,0 +1,98 @@
+namespace Game;
+
+/// <summary>The home of one zone's creatures in the zoo: its places, its income and its upgrades.</summary>
+public sealed partial class Enclosure : Component
+{
+    private const int WORLD_DETAIL_LEVEL = 1;
+
+    internal List<ZooSpot> m_availableSpots = [];
+
+    public EMobZone MobZone { get; private set; }
+
+    public void Init(EMobZone zone)
+    {
+        MobZone = zone;
+        KeshLibCore.SaveData.EnclosureLevels.TryAdd((int)zone, 0);
+        KeshLibCore.SaveData.NextEnclosureIncome.TryAdd((int)zone, Time.Now);
+        RefreshLevel();
+    }
+
+    /// <summary>Gives the creature a place, if one of its kind is free.</summary>
+    public void SpawnMob(MobData record)
+    {
+        bool needsWater = KeshLibCore.Get<MobReferenceManager>().GetMobForId(record.Id)?.ObtainType == EMobObtainType.FISHING;
+        m_availableSpots.Find(spot => spot.Resident == null && spot.IsWaterSpawner == needsWater)?.Resident = record;
+    }
+
+    public void UnspawnMob(MobData record)
+    {
+        foreach (ZooSpot spot in m_availableSpots.Where(spot => spot.Resident == record))
+        {
+            spot.OccupiedBy?.Despawn(direct: !spot.OccupiedBy.SceneObject.ActiveInHierarchy);
+            (spot.Resident, spot.OccupiedBy) = (null, null);
+        }
+    }
+
+    public void SetMobEnabled(bool enable)
+    {
+        foreach (ZooSpot spot in m_availableSpots)
+        {
+            if (spot.OccupiedBy is not { } mob)
+                continue;
+
+            mob.SceneObject.SetActive(enable);
+            if (enable)
+                SendHome(mob, spot);
+        }
+    }
+
+    /// <summary>Moves the enclosure along the row, and its creatures with it.</summary>
+    public void MoveTo(Vector3 localPosition)
+    {
+        if (Transform.LocalPosition == localPosition)
+            return;
+
+        Transform.LocalPosition = localPosition;
+        foreach (ZooSpot spot in m_availableSpots.Where(spot => spot.OccupiedBy != null))
+            SendHome(spot.OccupiedBy!, spot);
+    }
+
+    protected override void OnCreate()
+    {
+        m_availableSpots.Shuffle();
+        if (m_priceForLevel.Length < m_levels.Length)
+            Log.Error("Enclosure missing price", this);
+    }
+
+    // One creature a frame: a full zoo in a single frame would stall the boat's transition.
+    protected override void OnFrame()
+    {
+        foreach (ZooSpot spot in m_availableSpots)
+        {
+            if (spot is { Resident: { } record, OccupiedBy: null })
+            {
+                Occupy(spot, record);
+                return;
+            }
+        }
+    }
+
+    private static void Occupy(ZooSpot spot, MobData record)
+    {
+        Vector3 position = spot.Transform.Position + Rng.Shared.InsideUnitCircle().OnGround() * spot.SpawnRadius;
+        Mob mob = Mob.SpawnMob(new MobSpawnCommand(record, position, IsPlayerMob: false))!;
+        mob.ZooSpot = spot;
+        mob.SceneObject.Add<ZooMob>();
+
+        // Thirty creatures can be in view at once.
+        mob.LODGroup.ForceLevel(WORLD_DETAIL_LEVEL);
+        spot.OccupiedBy = mob;
+    }
+
+    private static void SendHome(Mob mob, ZooSpot spot)
+    {
+        // Or it would walk on to where its stroll was taking it.
+        mob.StartBehaviour(EMobBehaviour.IDLE);
+        mob.Transform.Position = spot.Transform.Position.WithY(mob.HeightOffset);
+    }
+}
