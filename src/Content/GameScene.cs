@@ -28,6 +28,7 @@ public static class GameScene
         PlayerScene player = PlayerScene.Build();
         WorldScene.Build(player);
         ScaffoldScene.Build();
+        HarbourScene.Build();
         Hud hud = InterfaceScene.Build();
         HudScene.Build(hud, player);
         TeamView.Build();

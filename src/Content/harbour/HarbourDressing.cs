@@ -38,7 +38,7 @@ internal static class HarbourDressing
             var prop = parent.AddChild(name, position);
             prop.Layer = Layers.OBSTACLE;
             var size = new Vector3(name == "Bunting" ? 14 : 6, 10, 5);
-            prop.Add(new MeshRenderer { Mesh = LazyMesh.Of(name, Vector3.UnitY * 4, size, draw), ShadowRadius = solidRadius * 1.3f });
+            prop.Add(new MeshRenderer { Mesh = LazyMesh.Of(name, new(Vector3.UnitY * 4, size), draw), ShadowRadius = solidRadius * 1.3f });
             if (solidRadius > 0)
                 prop.Add(new CapsuleCollider { Radius = solidRadius, Height = 4 + 2 * solidRadius, Center = Vector3.UnitY });
         }

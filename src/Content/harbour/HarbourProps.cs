@@ -12,14 +12,14 @@ internal static class HarbourProps
     private static readonly Color[] s_pennants = [Palette.RED, Palette.GOLD, Palette.BLUE, Palette.GREEN, Palette.PINK];
 
     /// <summary>It points down at its origin.</summary>
-    public static Mesh Arrow { get; } = LazyMesh.Of("Arrow", Vector3.UnitY, new Vector3(3), b =>
+    public static Mesh Arrow { get; } = LazyMesh.Of("Arrow", new(Vector3.UnitY, new Vector3(3)), b =>
     {
         b.Flags = EVertexFlags.GLOW;
         using (b.At(Vector3.Zero, new Vector3(30, 0, 0)))
             b.Prism([new(0, 0), new(0.9f, 1), new(0.36f, 1), new(0.36f, 1.9f), new(-0.36f, 1.9f), new(-0.36f, 1), new(-0.9f, 1)], 0.3f, Palette.GOLD);
     });
 
-    public static Mesh BoardingMat { get; } = LazyMesh.Of("Boarding mat", Vector3.Zero, new Vector3(3), b =>
+    public static Mesh BoardingMat { get; } = LazyMesh.Of("Boarding mat", new(Vector3.Zero, new Vector3(3)), b =>
     {
         b.Flags = EVertexFlags.NO_OUTLINE;
         using var flat = b.At(Vector3.UnitY * 0.015f, new Vector3(90, 0, 0));
@@ -29,7 +29,7 @@ internal static class HarbourProps
         b.Prism([new(-0.3f, -0.13f), new(0.5f, -0.13f), new(-0.3f, 0.72f)], 0.03f, Color.White);
     });
 
-    public static Mesh Ferry { get; } = LazyMesh.Of("Ferry", Vector3.UnitY * 3, new Vector3(8), b =>
+    public static Mesh Ferry { get; } = LazyMesh.Of("Ferry", new(Vector3.UnitY * 3, new Vector3(8)), b =>
     {
         using var turned = b.At(Vector3.Zero, Vector3.UnitY * 12);
         using (b.At(Vector3.Zero, default, new Vector3(1.5f, 1, 2.7f)))

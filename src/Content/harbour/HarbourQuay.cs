@@ -23,7 +23,7 @@ internal static class HarbourQuay
     {
         var quay = parent.AddChild("Quay");
         quay.Layer = Layers.GROUND;
-        quay.Add(new MeshRenderer { Mesh = LazyMesh.Of("Quay", s_bounds.Center, s_bounds.Size, Draw) });
+        quay.Add(new MeshRenderer { Mesh = LazyMesh.Of("Quay", s_bounds, Draw) });
         quay.AddChild("Foam").Add(new MeshRenderer { Mesh = new Mesh("Foam", s_bounds, Foam), SharedMaterial = new Material(Shader.Foam) });
         AddBox(quay, -HALF_WIDTH, HALF_WIDTH, JETTY_END, NORTH, -WALL);
 

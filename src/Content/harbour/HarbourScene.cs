@@ -14,6 +14,9 @@ public static class HarbourScene
         var root = new SceneObject("Harbour");
         root.Transform.Position = ORIGIN;
         var scenery = root.AddChild("Scenery");
+
+        // Ground that belongs to no island, so that the player stops counting as on the one they left.
+        scenery.Tag = Tags.SECTION;
         HarbourQuay.Build(scenery);
         HarbourDressing.Build(scenery);
         ZooScene.Build(root, scenery, ZOO_STERN);

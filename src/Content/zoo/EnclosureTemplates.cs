@@ -26,7 +26,7 @@ internal static class EnclosureTemplates
         pen.Add(new MeshRenderer { Mesh = ZooShip.Section });
         pen.AddChild("Ground").Add(new MeshRenderer
         {
-            Mesh = LazyMesh.Of("Pen", Vector3.Zero, new Vector3(2 * HALF_WIDTH, 1, 2 * HALF_DEPTH), b => DrawGround(b, entry.Colors)),
+            Mesh = LazyMesh.Of("Pen", new(Vector3.Zero, new Vector3(2 * HALF_WIDTH, 1, 2 * HALF_DEPTH)), b => DrawGround(b, entry.Colors)),
         });
 
         SceneObject[] levels = [.. table.Layout.Select((decor, level) => AddLevel(pen, $"Level {level}", decor, entry))];

@@ -19,7 +19,7 @@ internal static class ZooFences
     ];
 
     private static Mesh Fence(float postGap, Action<MeshBuilder, float> span, Action<MeshBuilder> post) =>
-        LazyMesh.Of("Fence", Vector3.Zero, new Vector3(2 * X + 1, 3, 2 * Z + 1), b =>
+        LazyMesh.Of("Fence", new(Vector3.Zero, new Vector3(2 * X + 1, 3, 2 * Z + 1)), b =>
         {
             for (int side = 0; side < 4; side++)
             {

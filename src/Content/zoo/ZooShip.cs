@@ -17,13 +17,13 @@ internal static class ZooShip
     private static readonly Color s_hull = Color.Rgb(0xD9534A);
     private static readonly Color s_trim = Color.Rgb(0x8C5634);
 
-    public static Mesh Section { get; } = LazyMesh.Of("Ship section", -Vector3.UnitY, new Vector3(15, 6, LENGTH), b =>
+    public static Mesh Section { get; } = LazyMesh.Of("Ship section", new(-Vector3.UnitY, new Vector3(15, 6, LENGTH)), b =>
     {
         Straight(b, -LENGTH / 2, LENGTH / 2);
         b.Mirrored(() => HarbourProps.LifeRing(b, new Vector3(HALF_BEAM - 0.1f, 0.5f, 0)));
     });
 
-    public static Mesh Stern { get; } = LazyMesh.Of("Stern", Vector3.Zero, new Vector3(15, 8, 2 * STERN_LENGTH + 1), b =>
+    public static Mesh Stern { get; } = LazyMesh.Of("Stern", new(Vector3.Zero, new Vector3(15, 8, 2 * STERN_LENGTH + 1)), b =>
     {
         Straight(b, 0, STERN_LENGTH);
         b.Box(new Vector3(0, -0.5f, -0.05f), new Vector3(2 * HALF_BEAM + 0.1f, 0.4f, 0.2f), Palette.CREAM);
@@ -39,7 +39,7 @@ internal static class ZooShip
         });
     });
 
-    public static Mesh Bow { get; } = LazyMesh.Of("Bow", new Vector3(0, 2, BOW_LENGTH / 2), new Vector3(15, 13, BOW_LENGTH + 6), b =>
+    public static Mesh Bow { get; } = LazyMesh.Of("Bow", new(new Vector3(0, 2, BOW_LENGTH / 2), new Vector3(15, 13, BOW_LENGTH + 6)), b =>
     {
         Vector3[] side = [.. Enumerable.Range(0, BOW_STEPS + 1).Select(i => (float)i / BOW_STEPS)
             .Select(t => new Vector3(HALF_BEAM * (1 - t * t), DECK, BOW_LENGTH * t))];

@@ -18,15 +18,7 @@ public sealed partial class TestGame
     public static TestGame OnMeadow(string[]? team = null, float power = 5, TestSetup? setup = null)
     {
         setup ??= new TestSetup();
-        Action<SaveDataMainV1> prepare = save =>
-        {
-            save.FTUEArch = save.FTUEHealZone = true;
-            save.FTUEEvolveStep = EvolveStep.DONE;
-            save.UnlockedSectionsData.Add(new SectionData { SectionId = "Z1-3", Unlocked = true });
-            save.BoughtSlots = Math.Max((team?.Length ?? 0) - KeshLibCore.GameParameters.StartTeamSlots.DefaultValue, 0);
-            save.MobInPack.AddRange((team ?? ["Chick"]).Select(id => Species(id).CreateRecord(power)));
-        };
-        var game = new TestGame((Action)GameScene.Build + BuildMeadow, setup with { Save = prepare + setup.Save });
+        var game = new TestGame((Action)GameScene.Build + BuildMeadow, setup with { Save = PastOnboarding(team, power) + setup.Save });
         game.Player.OriginalSpawnPos = s_meadowCentre;
         game.Player.TeleportTo(s_meadowCentre);
         return game.StartPlaying();
@@ -51,6 +43,15 @@ public sealed partial class TestGame
         var origin = new Vector2(Screen.Width / 2f, Screen.Height * 0.3f);
         Drag(origin, origin + direction.Normalized() * STEER_PIXELS * Screen.Height / Screen.REFERENCE_HEIGHT, FRAME_SECONDS, seconds);
     }
+
+    private static Action<SaveDataMainV1> PastOnboarding(string[]? team, float power) => save =>
+    {
+        save.FTUEArch = save.FTUEHealZone = true;
+        save.FTUEEvolveStep = EvolveStep.DONE;
+        save.UnlockedSectionsData.Add(new SectionData { SectionId = "Z1-3", Unlocked = true });
+        save.BoughtSlots = Math.Max((team?.Length ?? 0) - KeshLibCore.GameParameters.StartTeamSlots.DefaultValue, 0);
+        save.MobInPack.AddRange((team ?? ["Chick"]).Select(id => Species(id).CreateRecord(power)));
+    };
 
     private static void BuildMeadow()
     {

@@ -6,7 +6,6 @@ public sealed partial class Character
     private const float COIN_LOSS_SECONDS = 1;
     private const float NO_LOSS_SECONDS = 0.01f;
     private const float LOST_COINS_LINGER_SECONDS = 1;
-    private const string HUB_ZONE_ID = "boatHub";
 
     private static readonly int s_defeated = Animator.Hash("Defeated");
 
@@ -81,7 +80,7 @@ public sealed partial class Character
         bool isInArena = ArenaManager.IsRunning;
         if (isInArena || !GameOver.ShallRespawnAtCurrentPos)
         {
-            PlaceAt(OpenSpawnPoint(isInArena ? HUB_ZONE_ID : null));
+            PlaceAt(OpenSpawnPoint(isInArena ? HubManager.ZONE_ID : null));
             OnTeleported?.Invoke();
         }
 

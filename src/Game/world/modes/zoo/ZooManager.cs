@@ -95,7 +95,7 @@ public sealed partial class ZooManager : Component
 
         Ray ray = KeshLibCore.Get<CameraManager>().CurrentCamera.ScreenPointToRay(InputHelper.GetTouchPosition());
         if (Physics.SphereCast(ray, TAP_RADIUS, out RaycastHit hit, TAP_REACH, LayerMask.Of(Layers.MOB)))
-            hit.Collider.Get<ZooMob>()?.OnTapped();
+            hit.Collider!.Get<ZooMob>()?.OnTapped();
     }
 
     private static void Settle(MobData data, bool refresh)
