@@ -34,7 +34,8 @@ public sealed class SlotSellerTests
     [Fact]
     public void Videos_count_across_showings_until_they_buy_the_slot()
     {
-        using var game = Launch(s_team, ["Hen", "Wolf"], parameters: new() { ["RVRequiredForNewTeamSlot"] = new[] { 2, 2, 2, 2 } });
+        using var game = Launch(s_team, ["Hen", "Wolf"],
+            parameters: new() { ["RVRequiredForNewTeamSlot"] = new[] { 2, 2, 2, 2 } });
         Open(game);
         game.TapButton("Locked0");
         Watch(game);
@@ -60,7 +61,8 @@ public sealed class SlotSellerTests
         using var game = Launch(s_team, ((string[])["Hen", "Wolf"])[..(owned - s_team.Length)]);
         game.Save.BoughtSlots = bought;
         SlotSeller seller = null!;
-        Scene.Build(() => seller = SlotSellerStall.Build(new SceneObject("Market"), game.Player.Transform.Position.WithY(0) + Vector3.UnitZ * 6));
+        Vector3 north = game.Player.Transform.Position.WithY(0) + Vector3.UnitZ * 6;
+        Scene.Build(() => seller = SlotSellerStall.Build(new SceneObject("Market"), north));
 
         game.Steer(Vector2.UnitY, seconds: 2);
 

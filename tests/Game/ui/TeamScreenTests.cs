@@ -29,7 +29,8 @@ public sealed class TeamScreenTests
 
     /// <summary>The cells of a grid as the player reads them.</summary>
     internal static string[] Cells(TeamGridPanel panel) =>
-        [.. panel.m_gridLayout.Transform.Children.ToArray().Where(cell => cell.SceneObject.ActiveSelf).Select(cell => cell.SceneObject.Name)];
+        [.. panel.m_gridLayout.Transform.Children.ToArray()
+            .Where(cell => cell.SceneObject.ActiveSelf).Select(cell => cell.SceneObject.Name)];
 
     [Fact]
     public void Tapping_a_creature_of_the_zoo_fills_a_free_slot_and_a_silhouette_does_nothing()
@@ -44,7 +45,8 @@ public sealed class TeamScreenTests
 
         Assert.Equal(["Dog", "Chick", "Hen"], Ids(game.Save.MobInPack));
         Assert.Empty(game.Save.MobInZoo);
-        Assert.Equal(["Dog", "Chick", "Hen", "Empty", "Locked0", "Locked1", "Locked2", "Locked3"], Cells(Collection.m_teamGridPanel));
+        Assert.Equal(["Dog", "Chick", "Hen", "Empty", "Locked0", "Locked1", "Locked2", "Locked3"],
+            Cells(Collection.m_teamGridPanel));
         Assert.Equal(Color.Black, Collection.SlotForIds["Rooster"].UI3DImage.RawImage.Color);
         game.TapButton("Close", TeamView.NAME);
         Assert.False(IsPaused);

@@ -36,7 +36,8 @@ public sealed class TeamShots : IShotSet
         }
 
         screen.Close();
-        Scene.Build(() => SlotSellerStall.Build(new SceneObject("Market"), game.Player.Transform.Position.WithY(0) + new Vector3(2, 0, 6)));
+        Vector3 nearby = game.Player.Transform.Position.WithY(0) + new Vector3(2, 0, 6);
+        Scene.Build(() => SlotSellerStall.Build(new SceneObject("Market"), nearby));
         game.Run(1.5f);
         studio.Capture("seller");
     }
@@ -61,7 +62,8 @@ public sealed class TeamShots : IShotSet
         save.FTUEZooStep = ZooStep.FINISHED_EARLIER;
         save.FTUEEvolveStep = EvolveStep.DONE;
         save.MobInZoo.AddRange(SpeciesCatalog.All
-            .Where(species => species.Id == "Hen" || species.Order % 4 != 0 && species.Zone is not (EMobZone.SAVANNA or EMobZone.DINO))
+            .Where(species => species.Id == "Hen"
+                || species.Order % 4 != 0 && species.Zone is not (EMobZone.SAVANNA or EMobZone.DINO))
             .Where(species => !save.MobInPack.Exists(record => record.Id == species.Id))
             .Select(species => TestGame.Species(species.Id).CreateRecord(species.Power + 0.3f)));
     }

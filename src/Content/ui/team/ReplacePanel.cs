@@ -31,8 +31,8 @@ public static class ReplacePanel
 
         var card = root.AddPanel(WIDTH, 290, radius: 26).At(EAlignment.TOP, 0, -64);
         AddNewcomer(card, screen);
-        screen.m_exitButton = root.AddButton("Cancel", Palette.RED, "ui_replace_cancel", "cross", 230, 68).At(EAlignment.BOTTOM, 0, 12)
-            .Sound("UI_Back").OnClick(screen.OnClose).SceneObject;
+        screen.m_exitButton = root.AddButton("Cancel", Palette.RED, "ui_replace_cancel", "cross", 230, 68)
+            .At(EAlignment.BOTTOM, 0, 12).Sound("UI_Back").OnClick(screen.OnClose).SceneObject;
         view.Sounds("UI_Whoosh", "")
             .OnShowPlay(Anim.Fade(group, 0, 1), Anim.Scale(card, 0.7f, 1, 0.35f, EasingType.BACK_OUT))
             .OnHidePlay(Anim.Fade(group, 1, 0, 0.16f));

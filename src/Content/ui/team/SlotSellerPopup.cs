@@ -19,7 +19,8 @@ public static class SlotSellerPopup
         well.AddRays(176).At(EAlignment.CENTRE, 112);
         screen.m_slotNumberToText = AddTeamSize(well, Palette.GREEN, 118, 112);
 
-        var pay = popup.AddButton("PayCoins", Palette.GOLD, "", "coin", BUTTON_WIDTH).At(EAlignment.BOTTOM_LEFT).OnClick(screen.PayCoinClick);
+        var pay = popup.AddButton("PayCoins", Palette.GOLD, "", "coin", BUTTON_WIDTH)
+            .At(EAlignment.BOTTOM_LEFT).OnClick(screen.PayCoinClick);
         pay.Loop(Anim.Pulse(pay, 0.04f));
         (screen.m_payCoinButton, screen.m_coinText) = (pay.Element, pay.Label);
         popup.AddLabel("ui_slot_or", 20).Dark().Sized(36, 30).At(EAlignment.BOTTOM, 0, 24);

@@ -13,7 +13,8 @@ public static class SlotSellerStall
 
     private static readonly Color s_wood = Color.Rgb(0xC98B4F);
     private static readonly Color s_darkWood = Color.Rgb(0x99623A);
-    private static readonly Mesh s_mesh = new("Slot stall", new Bounds(new Vector3(0, 2, -0.6f), new Vector3(5, 4.5f, 6)), BuildMesh);
+    private static readonly Mesh s_mesh =
+        new("Slot stall", new Bounds(new Vector3(0, 2, -0.6f), new Vector3(5, 4.5f, 6)), BuildMesh);
 
     public static SlotSeller Build(SceneObject parent, Vector3 localPosition)
     {

@@ -54,7 +54,8 @@ public static class TeamView
         var header = root.AddRect("Header", 0, 56);
         header.AddIcon(icon, 42).At(EAlignment.LEFT, 16, -3);
         header.AddLabel(title, 28).Sized(320, 40).At(EAlignment.LEFT, 66, -3).Aligned(EAlignment.LEFT);
-        var count = header.AddImage(Shapes.Flat(16), 88, 32, Palette.INK.WithAlpha(0.3f)).At(EAlignment.RIGHT, -16, -3).AddText("", 20);
+        var count = header.AddImage(Shapes.Flat(16), 88, 32, Palette.INK.WithAlpha(0.3f))
+            .At(EAlignment.RIGHT, -16, -3).AddText("", 20);
 
         var grid = root.AddGrid(columns, 0, 0);
         (grid.Spacing, grid.Padding) = (new Vector2(7, 30), new Insets(12, 12, 14, 28));

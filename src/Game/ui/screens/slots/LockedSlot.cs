@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>A team slot that is still to be bought. It counts the creatures it needs, then sparkles and opens the offer.</summary>
+/// <summary>A team slot still to be bought. It counts the creatures it needs, then sparkles and opens the offer.</summary>
 public sealed class LockedSlot : UIBehaviour
 {
     private const float PULSE_STAGGER_SECONDS = 0.5f;

@@ -47,8 +47,8 @@ public sealed class SlotSellerDialog : Component
         Transform.Forward = KeshLibCore.Get<CameraManager>().Camera.Transform.Forward;
         KeshLibCore.Get<Vivarix>().OnVivadexChanged += RefreshText;
         KeshLibCore.Get<SlotSellerScreen>().OnSlotBought += RefreshText;
-        SlotOffer.CheckLength(
-            KeshLibCore.GameParameters.MobsRequiredForNewTeamSlot, "Not all vivarix required for team increase have been entered.");
+        SlotOffer.CheckLength(KeshLibCore.GameParameters.MobsRequiredForNewTeamSlot,
+            "Not all vivarix required for team increase have been entered.");
         RefreshText();
     }
 

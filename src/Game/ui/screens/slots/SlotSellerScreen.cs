@@ -60,8 +60,10 @@ public sealed class SlotSellerScreen : UIBehaviour
         base.OnCreate();
         KeshLibCore.InitSingleton(this);
         GameParameterList parameters = KeshLibCore.GameParameters;
-        SlotOffer.CheckLength(parameters.MoneyRequiredForNewTeamSlot, "Not all money costs required for team increase have been entered.");
-        SlotOffer.CheckLength(parameters.RVRequiredForNewTeamSlot, "Not all RV number required for team increase have been entered.");
+        SlotOffer.CheckLength(parameters.MoneyRequiredForNewTeamSlot,
+            "Not all money costs required for team increase have been entered.");
+        SlotOffer.CheckLength(parameters.RVRequiredForNewTeamSlot,
+            "Not all RV number required for team increase have been entered.");
     }
 
     protected override void OnShow()

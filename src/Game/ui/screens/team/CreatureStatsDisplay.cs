@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>An element that shows a creature's level and, where the game has them on, its experience, health and attack.</summary>
+/// <summary>Shows a creature's level and, where the game has them on, its experience, health and attack.</summary>
 public abstract class CreatureStatsDisplay : UIBehaviour
 {
     /// <summary>The share of the experience bar at each end that its round cap takes.</summary>

@@ -60,7 +60,8 @@ public sealed class TeamGridPanel : UIBehaviour
     /// <summary>Two creatures of one species share the slot of the first.</summary>
     public void SortTeam()
     {
-        m_mobSlots = [.. KeshLibCore.SaveData.MobInPack.Select(record => FindMobSlot(record.Id)).OfType<TeamScreenMobSlot>().Distinct()];
+        m_mobSlots = [.. KeshLibCore.SaveData.MobInPack
+            .Select(record => FindMobSlot(record.Id)).OfType<TeamScreenMobSlot>().Distinct()];
         for (int i = 0; i < m_mobSlots.Count; i++)
         {
             m_mobSlots[i].Transform.SiblingIndex = i;

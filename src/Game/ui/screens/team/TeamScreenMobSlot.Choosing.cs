@@ -38,7 +38,8 @@ public sealed partial class TeamScreenMobSlot
         m_outline.Enabled = true;
         if (!IsDown)
         {
-            m_animationWaitRoutine = this.InvokeAfterRealtime(Transform.SiblingIndex * PULSE_STAGGER_SECONDS, m_choseAnimation.Play);
+            float delay = Transform.SiblingIndex * PULSE_STAGGER_SECONDS;
+            m_animationWaitRoutine = this.InvokeAfterRealtime(delay, m_choseAnimation.Play);
         }
     }
 

@@ -118,7 +118,8 @@ public sealed partial class TeamScreenMobSlot : CreatureStatsDisplay
         {
             float health = creature?.HealthPoint ?? 0;
             m_healthText.SetNumber((int)health);
-            m_healthText.Color = Color.Lerp(s_noHealthColor, m_fullHealthColor, Maths.Clamp01(health / (creature?.MaxHitPoint ?? 1)));
+            float share = Maths.Clamp01(health / (creature?.MaxHitPoint ?? 1));
+            m_healthText.Color = Color.Lerp(s_noHealthColor, m_fullHealthColor, share);
         }
     }
 }
