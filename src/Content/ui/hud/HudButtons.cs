@@ -11,6 +11,8 @@ public static class HudButtons
         var settings = HudSlot.Settings.On(area).AddIconButton("Settings", Palette.BLUE, "gear", HudSlot.Settings.Width).GreyedInFight();
         settings.OnClick(settings.With(new GameSettingsButton()).OnClick);
 
+        // The coins come in with the first victory, which is when there are any.
+        hud.Coins.Transform.Parent!.With(new DisableUntilXVictory());
         AddTickets(area);
         AddTeamButtons(area);
         AddHeal(area);

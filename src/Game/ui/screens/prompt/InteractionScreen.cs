@@ -103,6 +103,9 @@ public sealed class InteractionScreen : UIBehaviour
             m_controlForInteraction[type].SetActive(type == (int)m_interactionType);
     }
 
+    /// <summary>The prompt speaks of what the main camera shows, so it steps aside for the map and the like.</summary>
+    protected override void VisibleUpdate() => UIView.Canvas.Enabled = m_camera.Enabled;
+
     protected override void OnAfterFrame()
     {
         if (!UIView.IsVisible || m_target is not { IsAlive: true })

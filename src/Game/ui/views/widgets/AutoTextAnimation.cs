@@ -14,7 +14,7 @@ public sealed class AutoTextAnimation : Typewriter
     {
         m_view = GetInParent<UIView>() ?? throw new InvalidOperationException($"{this} is outside every view");
         EffectsEnabled = false;
-        UseTypewriter = true;
+        UseTypewriter = m_delayBetweenChars > 0;
     }
 
     protected override void OnEnable()
