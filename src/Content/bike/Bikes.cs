@@ -55,6 +55,6 @@ public static class Bikes
         });
     }
 
-    private static Texture Paint(uint rgb) =>
-        new("Bike paint", 1, 1, pixels => new[] { (byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb, byte.MaxValue }.CopyTo(pixels, 0));
+    private static Texture Paint(uint rgb) => new("Bike paint", 1, 1,
+        pixels => new[] { (byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb, byte.MaxValue }.CopyTo(pixels, 0));
 }

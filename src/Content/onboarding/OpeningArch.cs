@@ -23,8 +23,8 @@ public static class OpeningArch
         var arch = parent.AddChild("Arch");
         arch.Layer = Layers.TRIGGER;
 
-        // It reaches past the fence, so that the opening ends however the player gets to the other side.
-        arch.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(span, WALL_HEIGHT, 1), Center = new Vector3(0, 1, 1.2f) });
+        // It lies behind the whole fence, so that the opening ends however the player gets to the other side.
+        arch.Add(new BoxCollider { IsTrigger = true, Size = new(span, WALL_HEIGHT, 1), Center = new(0, 1, 1.2f) });
         AddFenceWall(arch, span, side: -1);
         AddFenceWall(arch, span, side: 1);
 

@@ -8,8 +8,8 @@ public static class HudButtons
     public static void Build(Hud hud)
     {
         RectTransform area = hud.Area;
-        var settings = HudSlot.Settings.On(area).AddIconButton("Settings", Palette.BLUE, "gear", HudSlot.Settings.Width).GreyedInFight();
-        settings.OnClick(settings.With(new GameSettingsButton()).OnClick);
+        var settings = HudSlot.Settings.On(area).AddIconButton("Settings", Palette.BLUE, "gear", HudSlot.Settings.Width);
+        settings.OnClick(settings.With(new GameSettingsButton()).OnClick).GreyedInFight();
 
         // The coins come in with the first victory, which is when there are any.
         hud.Coins.Transform.Parent!.With(new DisableUntilXVictory());

@@ -27,6 +27,6 @@ public sealed record HudSlot(string Name, EAlignment Anchor, float X, float Y, f
 
     public static readonly HudSlot Prompt = new("Prompt", EAlignment.BOTTOM, 0, 120, 280, 120);
 
-    /// <summary>Makes an empty rectangle there, on the HUD or on any other view. A piece added to it lies in its middle.</summary>
+    /// <summary>Makes an empty rectangle there, on any view. A piece added to it lies in its middle.</summary>
     public RectTransform On(Component parent) => parent.AddRect(Name + "Slot", Width, Height).At(Anchor, X, Y);
 }

@@ -39,7 +39,8 @@ public static class GameOverView
         screen.m_loseCoinPanel = loss.SceneObject;
 
         var noLoss = parent.AddColumn(18, EAlignment.TOP);
-        screen.m_reviveButtonText = noLoss.AddButton("Revive", Palette.GREEN, "", width: BUTTON_WIDTH).OnClick(screen.EndGameOver).Label;
+        var revive = noLoss.AddButton("Revive", Palette.GREEN, "", width: BUTTON_WIDTH).OnClick(screen.EndGameOver);
+        screen.m_reviveButtonText = revive.Label;
         screen.m_noCoinLossPanel = noLoss.SceneObject;
 
         screen.m_coinLossPanelWithTPRV = AddPlaceChoices(parent, screen, "ui_stay_and_keep_coins");

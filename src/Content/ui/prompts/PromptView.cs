@@ -20,14 +20,15 @@ public static class PromptView
             m_dialog = dialog,
             m_dialogText = text,
             m_controlForInteraction =
-                [.. Enum.GetValues<EInteractionType>().Select(type => HudSlot.Prompt.On(view).Named(type.ToString()).SceneObject)],
+                [.. Enum.GetNames<EInteractionType>().Select(type => HudSlot.Prompt.On(view).Named(type).SceneObject)],
         });
 
         var bike = screen.Control(EInteractionType.RIDE_BIKE_RV);
         var ride = bike.AddPromptButton("Ride", Palette.GREEN, "ui_ride", "bike");
         ride.OnClick(bike.With(new BikeButton { m_panelFree = ride.SceneObject }).OnClick);
 
-        var fight = screen.Control(EInteractionType.START_BOSS_FIGHT).AddPromptButton("FightBoss", Palette.RED, "ui_fight_boss", "swords");
+        var fight = screen.Control(EInteractionType.START_BOSS_FIGHT)
+            .AddPromptButton("FightBoss", Palette.RED, "ui_fight_boss", "swords");
         fight.OnClick(fight.With(new FightBossButton()).OnClick);
         return screen;
     }

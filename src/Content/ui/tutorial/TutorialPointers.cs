@@ -15,7 +15,8 @@ public static class TutorialPointers
     /// <summary>Points at a button that the overlay dims, which is drawn above the dimming meanwhile.</summary>
     /// <param name="side">Where the arrow stands: TOP, BOTTOM or RIGHT.</param>
     /// <param name="caption">The key of a few words beside the arrow.</param>
-    public static T PointAt<T>(this KitButton button, T pointer, EAlignment side, string? caption = null) where T : TutorialPointer
+    public static T PointAt<T>(this KitButton button, T pointer, EAlignment side, string? caption = null)
+        where T : TutorialPointer
     {
         button.Group();
         pointer.m_button = [button.Button];
@@ -33,8 +34,8 @@ public static class TutorialPointers
         Vector2 outwards = side.ToAnchor() * 2 - Vector2.One;
         var arrow = root.AddRect("Arrow", ARROW_SIZE, ARROW_SIZE).Astride(side, outwards.X * ARROW_GAP, outwards.Y * ARROW_GAP);
         arrow.With(new Canvas { OverrideSorting = true, SortingOrder = ViewOrder.TUTORIAL + 2 });
-        arrow.AddIcon(side switch { EAlignment.TOP => "arrow_down", EAlignment.BOTTOM => "arrow_up", _ => "arrow_left" }, ARROW_SIZE)
-            .Tinted(Palette.GOLD);
+        string icon = side switch { EAlignment.TOP => "arrow_down", EAlignment.BOTTOM => "arrow_up", _ => "arrow_left" };
+        arrow.AddIcon(icon, ARROW_SIZE).Tinted(Palette.GOLD);
         if (caption != null)
         {
             var panel = arrow.AddPanel(CAPTION_WIDTH, 84).Blocking(false).At(EAlignment.LEFT, ARROW_SIZE + 6);

@@ -70,8 +70,9 @@ public sealed class AttackFX : Component
         Vector3 direction = (end - start).Normalized();
         Vector3 bend = Vector3.Cross(direction, Up).Normalized() * shot.Rotation.Z;
         float progress = Easing.Ease(m_easing, 1 - shot.RemainingLifetime / shot.StartLifetime);
-        shot.Position = Bezier(
-            start, Vector3.Lerp(start, end, FIRST_CONTROL_POINT) + bend, Vector3.Lerp(start, end, SECOND_CONTROL_POINT) + bend, end, progress);
+        Vector3 first = Vector3.Lerp(start, end, FIRST_CONTROL_POINT) + bend;
+        Vector3 second = Vector3.Lerp(start, end, SECOND_CONTROL_POINT) + bend;
+        shot.Position = Bezier(start, first, second, end, progress);
         shot.Rotation = Rotations.Look(direction).ToEuler() with { Z = shot.Rotation.Z };
 
         if (Time.Scale > 0 && (shot.RemainingLifetime <= 0 || Vector3.Distance(shot.Position, end) <= target.MobRadius))

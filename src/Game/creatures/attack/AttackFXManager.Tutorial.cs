@@ -20,8 +20,7 @@ public sealed partial class AttackFXManager
         set => KeshLibCore.SaveData.FTUEAttackStep = value;
     }
 
-    private static bool IsAttackUnlocked =>
-        KeshLibCore.SaveData.UnlockedSectionsData.Any(record => record.Unlocked && record.SectionId == Parameters.UnlockPlayerAttackZone.Value);
+    private static bool IsAttackUnlocked => Section.FindRecord(Parameters.UnlockPlayerAttackZone) is { Unlocked: true };
 
     public void InFightStateChanged(bool inFight)
     {

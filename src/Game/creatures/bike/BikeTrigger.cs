@@ -47,7 +47,8 @@ public sealed class BikeTrigger : Component
         LastBikeColor = m_bikeColor;
         GameParameterList parameters = KeshLibCore.GameParameters;
         bool isTrial = parameters.EnableBikeFreeTrial && KeshLibCore.SaveData.RideBikeCount == 0;
-        string text = I18n.GetString("ui_ride_for_time", isTrial ? parameters.FreeBikeDuration.Value : parameters.BikeDuration.Value);
+        var minutes = isTrial ? parameters.FreeBikeDuration.Value : parameters.BikeDuration.Value;
+        string text = I18n.GetString("ui_ride_for_time", minutes);
         Prompt.ShowInteraction(EInteractionType.RIDE_BIKE_RV, Transform, Vector3.UnitY * PROMPT_HEIGHT, text,
             playTextAnim: false, preventClickThrough: false, buttonDelay: 0);
     }
@@ -76,7 +77,8 @@ public sealed class BikeTrigger : Component
         m_trigger.Enabled = !isRiding;
         if (isRiding)
         {
-            m_scaleTween = m_scaleHandler.TweenScale(0, SCALE_SECONDS).Ease(Curve.BackIn).OnComplete(() => m_hideParticleSystem.Play());
+            m_scaleTween = m_scaleHandler.TweenScale(0, SCALE_SECONDS).Ease(Curve.BackIn)
+                .OnComplete(() => m_hideParticleSystem.Play());
         }
         else
         {

@@ -24,10 +24,11 @@ public sealed class FTUESolver : Component
 
     private static void RestoreCoins()
     {
-        if (KeshLibCore.SaveData.UnlockedSectionsData.Any(record => record.SectionId == SECOND_SECTION))
+        if (Section.FindRecord(SECOND_SECTION) != null)
             return;
 
-        float needed = Section.AllSections[SECOND_SECTION].m_totalGoldRequired + Section.AllSections[THIRD_SECTION].m_totalGoldRequired;
+        float needed = Section.AllSections[SECOND_SECTION].m_totalGoldRequired
+            + Section.AllSections[THIRD_SECTION].m_totalGoldRequired;
         float missing = needed - KeshLibCore.Inventory.GetMoney(KeshLibCore.MainCurrency);
         if (missing > 0)
             KeshLibCore.Inventory.AddMoney(KeshLibCore.MainCurrency, missing);

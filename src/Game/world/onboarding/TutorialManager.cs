@@ -88,7 +88,7 @@ public sealed class TutorialManager : Component
 
     private static void TrackStep(string moment) => DesignEvents.Track($"FTUE:Collection:Step_{Save.FTUEZooStep}:{moment}");
 
-    /// <summary>A listener may advance the tutorial. That step waits its turn, so that everyone hears the steps in order.</summary>
+    /// <summary>A listener may advance the tutorial. That step waits its turn, so that all hear the steps in order.</summary>
     private void Announce(int step)
     {
         m_unannouncedSteps.Enqueue(step);

@@ -55,7 +55,8 @@ public sealed class GameOverScreen : UIBehaviour
         m_noCoinLossPanelWithTPRV.SetActive(!loss && sellsPosition);
         m_reviveButtonText.Text = I18n.GetString(ArenaManager.IsRunning ? "ui_leave" : "ui_revive");
 
-        int amount = Maths.RoundToInt(Parameters.GameOverCoinLosePercent * KeshLibCore.Inventory.GetMoney(KeshLibCore.MainCurrency));
+        float balance = KeshLibCore.Inventory.GetMoney(KeshLibCore.MainCurrency);
+        int amount = Maths.RoundToInt(Parameters.GameOverCoinLosePercent * balance);
         m_loseCoinText.Text = I18n.GetString("ui_you_will_lose", LOSS_COLOR + amount);
     }
 }

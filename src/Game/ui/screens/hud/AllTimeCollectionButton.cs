@@ -47,8 +47,12 @@ public sealed class AllTimeCollectionButton : UIBehaviour
 
     protected override void OnShow()
     {
-        if (m_originalAnchorPos is { } home)
-            Rect.AnchoredPosition = ArenaManager.IsRunning ? KeshLibCore.Get<ArenaUI>().CollectionButtonAnchor.AnchoredPosition : home;
+        if (m_originalAnchorPos is not { } home)
+            return;
+
+        Rect.AnchoredPosition = ArenaManager.IsRunning
+            ? KeshLibCore.Get<ArenaUI>().CollectionButtonAnchor.AnchoredPosition
+            : home;
     }
 
     private void OnTutorialStep(int step)

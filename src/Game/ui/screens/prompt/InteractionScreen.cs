@@ -16,8 +16,8 @@ public sealed class InteractionScreen : UIBehaviour
 
     public EInteractionType GetCurrentInteraction() => m_interactionType;
 
-    public bool ShowInteraction(
-        EInteractionType type, Transform target, Vector3 offset, string text, bool playTextAnim, bool preventClickThrough, float buttonDelay)
+    public bool ShowInteraction(EInteractionType type, Transform target, Vector3 offset, string text,
+        bool playTextAnim, bool preventClickThrough, float buttonDelay)
     {
         if (!BaseShow(type, preventClickThrough, buttonDelay))
             return false;
