@@ -26,6 +26,25 @@ public class OnboardingTests
     }
 
     [Fact]
+    public void Each_counter_comes_in_when_it_has_something_to_count()
+    {
+        using var game = TestGame.OnMeadow(setup: new TestSetup { Save = save => save.FTUEArch = false });
+        Transform slots = game.View(Hud.NAME).Transform.Find("SafeArea")!;
+        var (coins, vivadex) = (slots.Find("CoinsSlot")!, slots.Find("VivadexSlot")!.SceneObject);
+        Assert.Equal((Vector3.Zero, false), (coins.LocalScale, vivadex.ActiveSelf));
+
+        var dogs = game.SpawnWild("Dog");
+        game.RunUntil(() => dogs.InFight);
+        game.RunUntil(() => !game.Player.Mobpack.InFight);
+        game.Run(0.5f);
+        Assert.Equal((Vector3.One, false), (coins.LocalScale, vivadex.ActiveSelf));
+
+        game.Player.AddMobToTeam(TestGame.Species("Dog").CreateRecord(1), EMobPackAddReason.CAPTURE);
+        game.RunFrames(30);
+        Assert.Equal("2", vivadex.GetInChildren<Label>()?.Text);
+    }
+
+    [Fact]
     public void The_collection_tutorial_lets_only_the_pointed_at_buttons_through()
     {
         using var game = TestGame.OnMeadow(s_fullTeam, setup: WithCreatureInZoo(ZooStep.NOT_STARTED));

@@ -13,6 +13,7 @@ public static class HudButtons
 
         // The coins come in with the first victory, which is when there are any.
         hud.Coins.Transform.Parent!.With(new DisableUntilXVictory());
+        AddVivadexCount(area);
         AddTickets(area);
         AddTeamButtons(area);
         AddHeal(area);
@@ -23,6 +24,13 @@ public static class HudButtons
 
         var hub = HudSlot.Hub.On(area).AddIconButton("Hub", Palette.BLUE, "anchor").GreyedInFight();
         hub.OnClick(hub.With(new HubButton()).OnClick);
+    }
+
+    private static void AddVivadexCount(RectTransform area)
+    {
+        var count = HudSlot.Vivadex.On(area).AfterFirstTame().AddPill("paw", HudSlot.Vivadex.Width).Named("VivadexCounter").Label;
+        count.With(new AutoTextAnimation { m_playTypeWriterOnShow = false, m_hideTextDirectlyOnShow = false });
+        count.With(new VivadexCountUI());
     }
 
     private static void AddTickets(RectTransform area)
