@@ -17,6 +17,9 @@ public sealed record Hud(UIView View, RectTransform Area, KitPill Coins, Interac
         var view = Kit.View(NAME, ViewOrder.HUD);
         var area = view.AddSafeArea();
         var coins = HudSlot.Coins.On(area).AddCoinCounter();
+
+        // Typed digit by digit, a balance that changes with every coin picked up could never be read.
+        coins.Label.Require<AutoTextAnimation>().m_delayBetweenChars = 0;
         area.AddAdTimeWidget().At(EAlignment.TOP, 0, -180);
         view.OnShowPlay(Anim.SlideIn(coins, 0, 90));
         return new Hud(view, area, coins, PromptView.Build());

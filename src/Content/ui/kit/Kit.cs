@@ -74,14 +74,7 @@ public static partial class Kit
         currency ??= KeshLibCore.MainCurrency;
         var pill = parent.AddPill("coin", width).Named(currency.CurrencyName + "Counter");
         pill.Icon.With(new UICurrencyIcon { m_currency = currency });
-
-        // Typed digit by digit, a balance that changes with every coin could never be read.
-        pill.Label.With(new AutoTextAnimation
-        {
-            m_delayBetweenChars = 0,
-            m_playTypeWriterOnShow = false,
-            m_hideTextDirectlyOnShow = false,
-        });
+        pill.Label.With(new AutoTextAnimation { m_playTypeWriterOnShow = false, m_hideTextDirectlyOnShow = false });
         pill.Label.With(new CoinText { m_coinCurrency = currency });
         return pill;
     }

@@ -45,4 +45,16 @@ public class HudButtonTests
         game.TapButton(bike);
         Assert.True(game.Player.IsBiking);
     }
+
+    [Fact]
+    public void The_hub_button_sails_to_the_harbour_where_it_and_the_bike_are_put_away()
+    {
+        using var game = TestGame.OnMeadow(setup: new TestSetup { Save = save => save.ZooVisitedCount = 1 });
+        Button[] buttons = [game.FindButton("Hub")!, game.FindButton("Bike")!];
+
+        game.TapButton("Hub");
+        game.RunUntil(() => KeshLibCore.Get<HubManager>().IsInHub);
+
+        Assert.All(buttons, button => Assert.False(button.IsActiveAndEnabled));
+    }
 }
