@@ -27,7 +27,6 @@ public static class GameScene
         CreatureScene.Build();
         PlayerScene player = PlayerScene.Build();
         WorldScene.Build(player);
-        ScaffoldScene.Build();
         HarbourScene.Build();
         Hud hud = InterfaceScene.Build();
         HudScene.Build(hud, player);

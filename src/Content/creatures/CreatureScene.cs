@@ -16,7 +16,7 @@ public static class CreatureScene
     public static void Build()
     {
         var root = new SceneObject("Creatures");
-        root.Add<Vivarix>();
+        root.Add(new Vivarix { m_sectionAnimator = SectionRise.Controller });
         root.Add(NewPackManager());
         root.Add(NewEffects());
         root.Add(CoinTemplates.NewLootManager());

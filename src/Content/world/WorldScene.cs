@@ -1,20 +1,46 @@
 namespace Content;
 
-/// <summary>The sea, the islands and the managers that they rely on.</summary>
+/// <summary>The sea, every island of assets/islands, and the managers that they rely on.</summary>
 public static class WorldScene
 {
-    public static void Build(PlayerScene player)
+    private const float SEA_SIZE = 800;
+    private const float PURSE_HEIGHT = 1.2f;
+
+    public static Archipelago Build(PlayerScene player, IEnumerable<IslandPlan>? plans = null)
     {
         var root = new SceneObject("World");
         root.Add<SpawnZoneManager>();
         root.Add<IslandManager>();
         root.Add<SectionBaker>();
         root.Add<AmbianceChanger>();
-        var sea = root.AddChild("Sea", Vector3.UnitY * Water.SEA_LEVEL);
-        sea.Transform.LocalScale = new Vector3(800);
-        sea.Add(new Water { m_meshRenderer = sea.Add(new MeshRenderer { Mesh = Mesh.GroundSquare, SharedMaterial = new Material(Shader.Water) }) });
+        AddSea(root);
+        AddPurse(player.Character);
 
-        ParticleSystem coins = Effects.Attach(player.Character.SceneObject, "coin_payment", Vector3.UnitY * 1.2f);
-        player.Character.m_moneyFX = coins.SceneObject.Add(new MoneyFX { m_startLifetime = 0.03f, m_endLifetime = 0.15f });
+        List<IslandSite> sites = [.. (plans ?? IslandPlan.Shipped).Select(plan => new IslandSite(plan))];
+        List<IslandSite> chain = sites.FindAll(site => site is { Island: not null, Plan.Table.Order: > 0 });
+        foreach ((IslandSite previous, IslandSite next) in chain.Zip(chain.Skip(1)))
+        {
+            (previous.Island!.m_nextIsland, next.Island!.m_previousIsland) = (next.Island, previous.Island);
+            next.Landing.m_requiredSectionToUnlock =
+                previous.DockSection ?? throw previous.Plan.Fault("sections", $"it needs a {Docks.KIND} to lead to {next.Plan.Id}");
+        }
+
+        player.Character.Transform.Position = chain[0].Landing.Transform.Position;
+        return root.Add(new Archipelago { m_sites = sites });
+    }
+
+    private static void AddSea(SceneObject root)
+    {
+        SceneObject sea = root.AddChild("Sea", Vector3.UnitY * Water.SEA_LEVEL);
+        sea.Layer = Layers.WATER;
+        sea.Transform.LocalScale = new Vector3(SEA_SIZE);
+        var renderer = sea.Add(new MeshRenderer { Mesh = Mesh.GroundSquare, SharedMaterial = new Material(Shader.Water) });
+        sea.Add(new Water { m_meshRenderer = renderer });
+    }
+
+    private static void AddPurse(Character character)
+    {
+        SceneObject purse = Effects.Attach(character.SceneObject, "coin_payment", Vector3.UnitY * PURSE_HEIGHT).SceneObject;
+        character.m_moneyFX = purse.Add(new MoneyFX { m_easingType = EasingType.QUAD_IN, m_startLifetime = 0.03f, m_endLifetime = 0.12f });
     }
 }

@@ -1,0 +1,50 @@
+namespace Content;
+
+/// <summary>Every kind of thing that an island's table can place, with the factory that builds it.</summary>
+public static class Placeables
+{
+    public static IReadOnlyDictionary<string, Action<Placement>> Kinds { get; } = new Dictionary<string, Action<Placement>>
+    {
+        [IslandPlan.LANDING] = SpawnZones.Landing,
+        ["spawnZone"] = SpawnZones.Named,
+        ["heal"] = HealZones.Build,
+        [Docks.KIND] = Docks.Build,
+        ["prop"] = AddProp,
+        ["wild"] = Spawners.Wild,
+        ["pack"] = Spawners.Pack,
+        ["boss"] = Spawners.Boss,
+        ["critters"] = Spawners.Critters,
+        ["trainer"] = Spawners.Trainer,
+
+        // The way in.
+        ["arch"] = KeepClear,
+
+        // Getting about on an island.
+        ["bike"] = KeepClear,
+
+        // Seeing it from above.
+        ["balloon"] = KeepClear,
+
+        // Eggs.
+        ["nest"] = KeepClear,
+
+        // Pastimes.
+        ["fishing"] = KeepClear,
+        ["grass"] = KeepClear,
+
+        // The harbour.
+        ["clearing"] = KeepClear,
+    };
+
+    private static void KeepClear(Placement spot) => spot.Clearing = IslandMap.CELL * 0.75f;
+
+    private static void AddProp(Placement spot)
+    {
+        var fields = spot.Read<PropFields>();
+        Prop prop = PropCatalog.Find(fields.Name) ?? throw spot.Fault("name", $"there is no prop {fields.Name}");
+        spot.Clearing = prop.Radius * fields.Scale + 0.5f;
+        spot.Site.AddProp(new PropSpot(prop, spot.Position.WithY(fields.Afloat ? spot.Plan.Table.SeaLevel : 0), spot.Entry.Turn, fields.Scale));
+    }
+
+    private sealed record PropFields(string Name, float Scale = 1, bool Afloat = false);
+}

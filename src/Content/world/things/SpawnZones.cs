@@ -1,0 +1,41 @@
+namespace Content;
+
+/// <summary>Places the points at which the player arrives and comes back.</summary>
+public static class SpawnZones
+{
+    private const float RADIUS = 2;
+
+    /// <summary>The zone that bears the island's name.</summary>
+    public static void Landing(Placement spot)
+    {
+        SpawnZone zone = spot.Site.Island.Landing = Add(spot, spot.Plan.Id, spot.Read<LandingFields>().Remembered);
+        zone.m_unlockedByDefault = spot.Plan.Table.Grounds || spot.Plan.Id == IslandManager.FIRST_ISLAND_ID;
+        zone.m_requiredSectionToUnlock = null;
+    }
+
+    public static void Named(Placement spot)
+    {
+        var fields = spot.Read<ZoneFields>();
+        Add(spot, fields.Id, fields.Remembered);
+    }
+
+    /// <summary>A zone that is not remembered has no volume, so it never becomes the saved respawn point.</summary>
+    public static SpawnZone Add(Placement spot, string id, bool remembered = true)
+    {
+        // Beside the part that rises, since the player may be sent here the moment that its section opens.
+        var point = new SceneObject(id, spot.Section.Transform);
+        point.Transform.Position = spot.Position;
+        if (remembered)
+            Placement.AddTrigger(point, RADIUS);
+        return point.Add(new SpawnZone
+        {
+            m_uniqueId = id,
+            m_requiredSectionToUnlock = spot.Section,
+            m_unlockedByDefault = !spot.Section.Enabled,
+        });
+    }
+
+    private sealed record LandingFields(bool Remembered = true);
+
+    private sealed record ZoneFields(string Id, bool Remembered = true);
+}
