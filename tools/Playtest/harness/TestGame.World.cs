@@ -33,7 +33,7 @@ public sealed partial class TestGame
             Input.QueueTouchMove(origin + way.Normalized() * STEER_PIXELS * Screen.Height / Screen.REFERENCE_HEIGHT);
             return way.Length() < NEAR;
         }, seconds);
-        Release();
+        Release(origin);
         return arrived;
     }
 }

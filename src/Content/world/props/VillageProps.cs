@@ -94,7 +94,7 @@ public sealed class VillageProps : IPropSet
 
     private static void Barrels(MeshBuilder mesh)
     {
-        using (mesh.At(new(-0.35f, 0, 0.1f)))
+        using (mesh.At(new Vector3(-0.35f, 0, 0.1f)))
         {
             mesh.Lathe([new(0.38f, 0), new(0.48f, 0.5f), new(0.38f, 1), new(0, 1)], DARK_WOOD.Shade(1.15f), sides: 9);
             mesh.Cylinder(new(0, 0.43f, 0), new(0, 0.57f, 0), 0.5f, Palette.DUSK, sides: 9);

@@ -5,8 +5,8 @@ public static class HealZones
 {
     private const float RADIUS = 2;
 
-    /// <summary>The button's width, as a share of the map camera's size.</summary>
-    private const float BUTTON_SHARE = 0.13f;
+    /// <summary>The button's width in the world, and in the interface's units.</summary>
+    private const float BUTTON_WIDTH = 11;
     private const float BUTTON_SIZE = 64;
     private const int BUTTON_ORDER = 5;
 
@@ -41,7 +41,7 @@ public static class HealZones
     {
         Canvas canvas = WorldCanvas.Create("Teleport", zone.Transform, BUTTON_ORDER);
         canvas.Transform.Rotation = Rotations.Euler(90, 0, 0);
-        canvas.Transform.LocalScale = new Vector3(KeshLibCore.GameParameters.MapCameraZoom.DefaultValue * BUTTON_SHARE / BUTTON_SIZE);
+        canvas.Transform.LocalScale = new Vector3(BUTTON_WIDTH / BUTTON_SIZE);
         canvas.SceneObject.Add<HitTester>();
         Image face = canvas.AddImage(Shapes.Button, BUTTON_SIZE, BUTTON_SIZE, s_heart).Named("HealTeleport").Blocking();
         face.AddIcon("heart_white", 42).At(EAlignment.CENTRE, 0, 3);

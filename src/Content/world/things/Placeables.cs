@@ -15,25 +15,17 @@ public static class Placeables
         ["boss"] = Spawners.Boss,
         ["critters"] = Spawners.Critters,
         ["trainer"] = Spawners.Trainer,
+        ["arch"] = spot => OpeningArch.Build(spot.Root, spot.Read<ArchFields>().Span),
+        ["bike"] = spot => Bikes.AddPickup(spot.Root, spot.Read<BikeFields>().Color),
+        ["nest"] = spot => Nests.Build(spot.Root, spot.Species(spot.Read<NestFields>().Species).ID),
+        ["clearing"] = KeepClear,
 
-        // The way in.
-        ["arch"] = KeepClear,
-
-        // Getting about on an island.
-        ["bike"] = KeepClear,
-
-        // Seeing it from above.
+        // Travel.
         ["balloon"] = KeepClear,
-
-        // Eggs.
-        ["nest"] = KeepClear,
 
         // Pastimes.
         ["fishing"] = KeepClear,
         ["grass"] = KeepClear,
-
-        // The harbour.
-        ["clearing"] = KeepClear,
     };
 
     private static void KeepClear(Placement spot) => spot.Clearing = IslandMap.CELL * 0.75f;
@@ -47,4 +39,10 @@ public static class Placeables
     }
 
     private sealed record PropFields(string Name, float Scale = 1, bool Afloat = false);
+
+    private sealed record ArchFields(float Span);
+
+    private sealed record BikeFields(EBikeColor Color = default);
+
+    private sealed record NestFields(string Species);
 }

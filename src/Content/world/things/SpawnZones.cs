@@ -9,7 +9,7 @@ public static class SpawnZones
     public static void Landing(Placement spot)
     {
         SpawnZone zone = spot.Site.Island.Landing = Add(spot, spot.Plan.Id, spot.Read<LandingFields>().Remembered);
-        zone.m_unlockedByDefault = spot.Plan.Table.Grounds || spot.Plan.Id == IslandManager.FIRST_ISLAND_ID;
+        zone.m_unlockedByDefault = spot.Plan.Table.Order <= 1;
         zone.m_requiredSectionToUnlock = null;
     }
 

@@ -4,7 +4,7 @@ namespace Content;
 /// Places a piece of interface in its parent, on a screen of 540 by 960 with y upwards. Pivots stay in the middle, so
 /// that everything scales and turns about its centre.
 /// </summary>
-public static class Placement
+public static class KitPlacement
 {
     private static readonly Vector2 s_middle = new(0.5f);
 
