@@ -10,6 +10,7 @@ public class OnboardingTests
     public void The_arch_is_the_only_way_through_its_fence_and_brings_in_the_bike_button()
     {
         using var game = TestGame.OnMeadow(setup: new TestSetup { Save = save => save.FTUEArch = false });
+        Scene.Find<ArchFTUE>()!.SceneObject.Destroy();
         var arch = game.Place(new Vector3(5, 0, 3), root => OpeningArch.Build(root, span: 20));
         game.Steer(Vector2.UnitY, 2);
         Assert.False(game.Save.FTUEArch);

@@ -66,6 +66,8 @@ public sealed partial class Character
                 return;
             }
         }
+
+        StandOn(null);
     }
 
     private void OnMovementLockChanged(bool isLocked)
