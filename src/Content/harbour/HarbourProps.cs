@@ -40,6 +40,7 @@ internal static class HarbourProps
         }
 
         b.Cylinder(Vector3.UnitY, Vector3.UnitY * 5.2f, 0.11f, WOOD, 6);
+        b.Flags = EVertexFlags.GLOW;
         using var sail = b.At(Vector3.Zero, Vector3.UnitY * -30);
         b.Prism([new(-0.15f, 2.1f), new(-0.15f, 5), new(-2, 2.1f)], 0.08f, Palette.CREAM);
         b.Prism([new(0.15f, 2.1f), new(1.3f, 2.1f), new(0.15f, 4.4f)], 0.08f, Palette.RED);

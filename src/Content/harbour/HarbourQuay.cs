@@ -19,13 +19,17 @@ internal static class HarbourQuay
     private static readonly Color s_planks = Color.Rgb(0xD9A066);
     private static readonly Bounds s_bounds = new(new Vector3(0, -1, MIDDLE), new Vector3(2 * HALF_WIDTH + 6, 6, DEPTH + 12));
 
-    public static void Build(SceneObject parent)
+    /// <summary>The footing is not part of the scenery: a game that was saved here needs it in its very first frame.</summary>
+    public static void Build(SceneObject parent, SceneObject scenery)
     {
-        var quay = parent.AddChild("Quay");
-        quay.Layer = Layers.GROUND;
+        var quay = scenery.AddChild("Quay");
         quay.Add(new MeshRenderer { Mesh = LazyMesh.Of("Quay", s_bounds, Draw) });
         quay.AddChild("Foam").Add(new MeshRenderer { Mesh = new Mesh("Foam", s_bounds, Foam), SharedMaterial = new Material(Shader.Foam) });
-        AddBox(quay, -HALF_WIDTH, HALF_WIDTH, JETTY_END, NORTH, -WALL);
+
+        // Tagged as a section of no island, so that the player stops counting as on the one they left.
+        var ground = parent.AddChild("Ground");
+        (ground.Layer, ground.Tag) = (Layers.GROUND, Tags.SECTION);
+        AddBox(ground, -HALF_WIDTH, HALF_WIDTH, JETTY_END, NORTH, -WALL);
 
         var walls = parent.AddChild("Walls");
         walls.Layer = Layers.OBSTACLE;
@@ -47,10 +51,10 @@ internal static class HarbourQuay
     private static void Draw(MeshBuilder b)
     {
         b.Flags = EVertexFlags.NO_OUTLINE;
-        b.Box(new Vector3(0, SEA / 2 - 0.2f, MIDDLE), new Vector3(2 * HALF_WIDTH, -SEA, DEPTH), s_stone.Shade(0.85f));
+        b.Box(new Vector3(0, SEA / 2 - 0.2f, MIDDLE), new Vector3(2 * HALF_WIDTH - 0.04f, -SEA, DEPTH - 0.04f), s_stone.Shade(0.85f));
         DrawMasonry(b);
         b.Flags |= EVertexFlags.CHECKER;
-        b.Box(new Vector3(0, -0.1f, MIDDLE), new Vector3(2 * HALF_WIDTH, 0.2f, DEPTH), s_paving);
+        b.Box(new Vector3(0, -0.1f, MIDDLE), new Vector3(2 * HALF_WIDTH - KERB, 0.2f, DEPTH - 0.1f), s_paving);
         b.Mirrored(() => Patch(b, new Vector2(6, -0.7f), new Vector2(6.6f, 4.1f), 0.01f, s_lawn));
         Patch(b, new Vector2(6.2f, 13.4f), new Vector2(6.2f, 5.6f), 0.01f, s_lawn);
 

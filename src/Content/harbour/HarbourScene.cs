@@ -14,10 +14,7 @@ public static class HarbourScene
         var root = new SceneObject("Harbour");
         root.Transform.Position = ORIGIN;
         var scenery = root.AddChild("Scenery");
-
-        // Ground that belongs to no island, so that the player stops counting as on the one they left.
-        scenery.Tag = Tags.SECTION;
-        HarbourQuay.Build(scenery);
+        HarbourQuay.Build(root, scenery);
         HarbourDressing.Build(scenery);
         ZooScene.Build(root, scenery, ZOO_STERN);
         scenery.SetActive(false);

@@ -16,11 +16,10 @@ internal static class ZooViews
         var area = view.AddSafeArea();
         var exit = area.AddIconButton("Exit", Palette.RED, "exit").Sound("UI_Back").OnClick(screen.LeaveZoo)
             .At(EAlignment.TOP_LEFT, Hud.MARGIN, -Hud.MARGIN);
-        var title = area.AddLabel("zoo_title", Kit.TITLE_SIZE).Sized(160, 64).At(EAlignment.TOP, 0, -Hud.MARGIN);
         area.AddCoinCounter().At(EAlignment.TOP_RIGHT, -Hud.MARGIN, -Hud.MARGIN - 8);
 
-        var hint = area.AddRect("Hint", 420, 80).At(EAlignment.TOP, 0, -100);
-        hint.AddLabel("zoo_scroll_hint", 22).At(EAlignment.TOP);
+        var hint = area.AddRect("Hint", 420, 86).At(EAlignment.TOP, 0, -104);
+        hint.AddImage(Shapes.Flat(20), 390, 40, Palette.DIM).At(EAlignment.TOP).AddLabel("zoo_scroll_hint", 21);
         var hand = hint.AddIcon("chevron_down", 40).At(EAlignment.BOTTOM);
         hand.Loop(Anim.Bob(hand, 0, -14));
 
@@ -28,7 +27,7 @@ internal static class ZooViews
             .At(EAlignment.BOTTOM, -60, Hud.MARGIN);
         var amount = video.AddPill("coin", 140).At(EAlignment.RIGHT, 148);
         (screen.m_rvIncomeButton, screen.m_rvIncomeText, screen.m_scrollHint) = (video.SceneObject, amount.Label, hint.SceneObject);
-        view.OnShowPlay(Anim.PopIn(title), Anim.SlideIn(exit, -110, 0));
+        view.OnShowPlay(Anim.SlideIn(exit, -110, 0));
     }
 
     public static ZooEnclosureUI BuildPanel(SceneObject parent, int upgrades)
@@ -87,7 +86,7 @@ internal static class ZooViews
         panel.m_targetIncomeText = half.AddText("", 24).Tinted(Palette.GREEN).Sized(76, 32).At(EAlignment.TOP_RIGHT, -8, -4)
             .Aligned(EAlignment.LEFT);
 
-        var button = half.AddPressable("Upgrade", HALF - 12, 80, Shapes.SmallButton, Palette.BLUE)
+        var button = half.AddPressable("Upgrade", HALF - 12, 80, Shapes.SmallButton, Palette.GOLD)
             .OnClick(panel.TryUpgradeEnclosure).At(EAlignment.BOTTOM, 0, 6);
         button.AddLabel("zoo_upgrade", 22).At(EAlignment.TOP, 0, -5);
         button.AddIcon("coin", 32).At(EAlignment.BOTTOM_LEFT, 34, 11);

@@ -43,11 +43,11 @@ internal sealed class HarbourShots : IShotSet
             Save = save =>
             {
                 save.ZooVisitedCount = 1;
-                foreach (EMobZone zone in Enum.GetValues<EMobZone>())
-                    save.EnclosureLevels[(int)zone] = zone == EMobZone.SAVANNA ? 3 : 4;
+                TestGame.FillZoo(save);
+                save.EnclosureLevels[(int)EMobZone.SAVANNA] = 2;
             },
         };
-        using var game = TestGame.InHarbour(["Chick"], SpeciesCatalog.All.Select(species => species.Id).Skip(1), setup);
+        using var game = TestGame.InHarbour(setup: setup);
         game.WalkIntoZoo();
         game.Run(1);
         studio.Capture("full-zoo");

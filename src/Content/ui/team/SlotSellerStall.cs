@@ -7,7 +7,7 @@ public static class SlotSellerStall
     public static readonly Vector3 MAT = new(0, 0, -2.2f);
 
     private const float MAT_RADIUS = 1.1f;
-    private const float GREETING_RADIUS = 6.5f;
+    private const float GREETING_RADIUS = 3.6f;
     private const float BUBBLE_SCALE = 0.022f;
     private const int STRIPES = 7;
 
