@@ -18,7 +18,7 @@ internal static class EnclosureTemplates
     private static readonly float[] s_rows = [-2.9f, -0.6f, 1.7f];
     private static readonly Vector3 s_pond = new(3.7f, 0, -2.7f);
 
-    public static Enclosure Build(ZooFile table, EMobZone zone)
+    public static Enclosure Build(ZooFile table, EMobZone zone, Material material)
     {
         ZooFile.Entry entry = table.EntryOf(zone);
         var root = SceneObject.Template($"Enclosure {zone}");
@@ -31,13 +31,16 @@ internal static class EnclosureTemplates
 
         SceneObject[] levels = [.. table.Layout.Select((decor, level) => AddLevel(pen, $"Level {level}", decor, entry))];
         var (view, text) = ZooViews.BuildCoinView(pen);
+        var fence = pen.AddChild("Fence").Add<MeshRenderer>();
+        pen.GetAllInChildren<MeshRenderer>(includeInactive: true).ForEach(renderer => renderer.SharedMaterial = material);
         return root.Add(new Enclosure
         {
+            m_crowdMaterial = material,
             m_enclosureIncomeFactor = entry.Income,
             m_priceForLevel = entry.Prices,
             m_availableSpots = [.. AddLandSpots(pen, entry.Columns), AddSpot(pen, s_pond, POND_RADIUS - BODY_ROOM, isWater: true)],
             m_levels = levels[1..],
-            m_fence = pen.AddChild("Fence").Add<MeshRenderer>(),
+            m_fence = fence,
             m_fenceForLevels = ZooFences.ByLevel,
             m_coinEarnedView = view,
             m_coinEarnedText = text,

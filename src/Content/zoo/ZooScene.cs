@@ -10,6 +10,9 @@ public static class ZooScene
     /// <summary>This far behind an enclosure's middle, the camera has it in the band where its panel shows.</summary>
     private const float CAMERA_BEHIND = 20.6f;
     private const float SCROLL_SLACK = 1;
+
+    /// <summary>Outlines double the triangles, so the enclosures beyond the one in focus do without.</summary>
+    private const float OUTLINE_REACH = 31;
     private const float SECTION = ZooManager.ENCLOSURE_LENGTH;
     private const float FIRST_MIDDLE = ZooShip.STERN_LENGTH + SECTION / 2;
 
@@ -33,12 +36,14 @@ public static class ZooScene
         var zoo = harbour.AddChild("Zoo", stern);
         var eye = zoo.AddChild("Zoo camera", new Vector3(0, CAMERA_HEIGHT, cameraZ));
         eye.Transform.LocalRotation = Rotations.Euler(CAMERA_PITCH, 0, 0);
+        var material = new Material(Shader.Toon) { Name = "Zoo" };
+        material.SetFloat("_OutlineReach", OUTLINE_REACH);
         var table = ZooFile.Read();
         zoo.Add(new ZooManager
         {
             m_boatEnd = boatEnd,
             m_enclosureHolder = row.AddChild("Enclosures").Transform,
-            m_enclosureTemplates = [.. Enum.GetValues<EMobZone>().Select(zone => EnclosureTemplates.Build(table, zone))],
+            m_enclosureTemplates = [.. Enum.GetValues<EMobZone>().Select(zone => EnclosureTemplates.Build(table, zone, material))],
             m_zooCamera = zoo.Add(new ZooCamera
             {
                 m_hubCamera = eye.Add(new Camera { Enabled = false, CullingMask = LayerMask.All.Without(Layers.PREVIEW) }),

@@ -12,8 +12,10 @@ internal sealed partial class GlScenePass
     private const float WIDEST_OUTLINE_ON_SCREEN = 0.003f;
     private const float WIDEST_OUTLINE_IN_TEXTURE = 0.011f;
     private const float THINNEST_OUTLINE_ON_SCREEN = 0.0005f;
+    private const float FULL_OUTLINE_SHARE_OF_REACH = 0.9f;
 
     private static readonly int s_outlineWidthId = Shader.PropertyId("_OutlineWidth");
+    private static readonly int s_outlineReachId = Shader.PropertyId("_OutlineReach");
 
     /// <summary>Draws this mesh and the copies of it that follow; returns how many there were.</summary>
     private int DrawMeshes(int first)
@@ -87,6 +89,10 @@ internal sealed partial class GlScenePass
         float widest = camera?.TargetTexture != null ? WIDEST_OUTLINE_IN_TEXTURE : WIDEST_OUTLINE_ON_SCREEN;
         float width = MathF.Min(OUTLINE_WIDTH * item.Matrix.LargestScale(), widest * viewHeight)
             * item.Material.GetFloat(s_outlineWidthId);
+        if (item.Material.GetFloat(s_outlineReachId) is > 0 and float reach)
+        {
+            width *= Maths.InverseLerp(reach, reach * FULL_OUTLINE_SHARE_OF_REACH, viewHeight);
+        }
         return width < THINNEST_OUTLINE_ON_SCREEN * viewHeight ? 0 : width;
     }
 }

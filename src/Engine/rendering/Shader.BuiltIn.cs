@@ -13,6 +13,7 @@ public sealed partial class Shader
         [
             tint, picture, Colour("_OutlineColor", 0x2B214400), Number("_OutlineWidth", 1), Colour("_OverrideColor", 0xFFFFFFFF),
             Share("_OverrideColorPercent", 0), Share("_CheckerAlpha", 0.35f), new("_StencilReference", EShaderPropertyType.INT),
+            Number("_OutlineReach", 0),
         ];
         ShaderProperty foam = Colour("_FoamColor", 0xFFFFFFFF);
         ShaderProperty deepFoam = Colour("_FoamDeepColor", 0x74D6F4FF);
@@ -35,7 +36,10 @@ public sealed partial class Shader
             tint, progress, new("_MaskTexture", EShaderPropertyType.TEXTURE));
     }
 
-    /// <summary>Lit and outlined. The outline is a dark shade of the surface, blended to "_OutlineColor" by its alpha.</summary>
+    /// <summary>
+    /// Lit and outlined. The outline is a dark shade of the surface, blended to "_OutlineColor" by its alpha. Given an
+    /// "_OutlineReach", it thins out and ends where the view is that many units tall.
+    /// </summary>
     public static Shader Toon { get; }
 
     public static Shader ToonTransparent { get; }

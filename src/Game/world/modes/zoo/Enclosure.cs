@@ -6,6 +6,7 @@ public sealed partial class Enclosure : Component
     private const int WORLD_DETAIL_LEVEL = 1;
 
     internal List<ZooSpot> m_availableSpots = [];
+    internal Material m_crowdMaterial = null!;
 
     public EMobZone MobZone { get; private set; }
 
@@ -77,7 +78,7 @@ public sealed partial class Enclosure : Component
         }
     }
 
-    private static void Occupy(ZooSpot spot, MobData record)
+    private void Occupy(ZooSpot spot, MobData record)
     {
         Vector3 position = spot.Transform.Position + Rng.Shared.InsideUnitCircle().OnGround() * spot.SpawnRadius;
         Mob mob = Mob.SpawnMob(new MobSpawnCommand(record, position, IsPlayerMob: false))!;
@@ -86,6 +87,8 @@ public sealed partial class Enclosure : Component
 
         // Thirty creatures can be in view at once.
         mob.LODGroup.ForceLevel(WORLD_DETAIL_LEVEL);
+        foreach (Renderer renderer in mob.LODGroup.Levels[WORLD_DETAIL_LEVEL].Renderers)
+            renderer.SharedMaterial = m_crowdMaterial;
         spot.OccupiedBy = mob;
     }
 
