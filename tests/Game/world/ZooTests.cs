@@ -163,7 +163,7 @@ public sealed class ZooTests
     }
 
     [Fact]
-    public void Creatures_move_with_their_enclosure_and_keep_their_places_when_their_records_are_swapped()
+    public void Creatures_stroll_round_their_places_even_after_the_row_has_shifted_and_their_records_were_swapped()
     {
         string[] savanna = [.. SpeciesCatalog.All.Where(species => species.Zone == EMobZone.SAVANNA).Select(species => species.Id)];
         using var game = TestGame.InHarbour(["Seal"], savanna);
@@ -171,8 +171,14 @@ public sealed class ZooTests
         game.Zoo.AddMobToZoo(TestGame.Species("Fox").CreateRecord(5), refresh: true);
         game.Save.MobInZoo = [.. game.Save.MobInZoo.Select(record => TestGame.Species(record.Id).CreateRecord(5))];
         game.Zoo.RefreshZoo();
-        game.Run(30);
+        HashSet<Mob> strollers = [];
+        for (int i = 0; i < 300; i++)
+        {
+            game.Run(0.2f);
+            strollers.UnionWith(Residents(game, EMobZone.SAVANNA).Where(mob => mob.Behaviour == EMobBehaviour.MOVE));
+        }
 
+        Assert.InRange(strollers.Count, savanna.Length - 1, savanna.Length);
         Assert.Equal(savanna.Order(), Residents(game, EMobZone.SAVANNA).Select(mob => mob.ID).Order());
         Assert.All(game.Zoo.ShownEnclosures.SelectMany(enclosure => Residents(game, enclosure.MobZone)), mob =>
         {

@@ -43,8 +43,9 @@ internal sealed class ZooCommand : IPlaytestCommand
         Measure("walk", game.WalkIntoZoo);
         Measure("sweep", () =>
         {
-            game.Zoo.StartRVIncomeCollection(() => { });
-            game.Run(7);
+            bool hasEnded = false;
+            game.Zoo.StartRVIncomeCollection(() => hasEnded = true);
+            game.RunUntil(() => hasEnded);
         });
         if (mostTriangles > TRIANGLE_BUDGET)
             throw new PlaytestException($"The full zoo draws {mostTriangles} triangles.");

@@ -19,10 +19,12 @@ public sealed partial class Mob
 
     public bool FindRandomSpot(int maxTry, float maxRangeFromAnchorPoint, out Vector3 goodPosition)
     {
-        Vector3 anchor = AnchorPosition;
+        // A place in the zoo is so small that a point picked from further afield would hardly ever fall within it.
+        Vector3 anchor = ZooSpot?.Transform.Position ?? AnchorPosition;
+        float range = ZooSpot?.Radius ?? maxRangeFromAnchorPoint;
         for (int i = 0; i < maxTry; i++)
         {
-            goodPosition = anchor + Rng.Shared.InsideUnitCircle().OnGround() * maxRangeFromAnchorPoint;
+            goodPosition = anchor + Rng.Shared.InsideUnitCircle().OnGround() * range;
             if (IsInHomeRange(goodPosition) && IsFree(goodPosition))
                 return true;
         }
@@ -64,6 +66,15 @@ public sealed partial class Mob
         return ZooSpot != null && Vector2.Distance(point.XZ(), ZooSpot.Transform.Position.XZ()) < ZooSpot.m_radius;
     }
 
-    private bool IsFree(Vector3 point) =>
-        !Physics.CheckSphere(point, MobRadius, KeshLibCore.Get<MobPackManager>().AllPathfindBlocker);
+    private bool IsFree(Vector3 point)
+    {
+        LayerMask blockers = KeshLibCore.Get<MobPackManager>().AllPathfindBlocker;
+        if (!IsZooMob)
+            return !Physics.CheckSphere(point, MobRadius, blockers);
+
+        // Its own body covers most of its place.
+        Collider[] found = CollisionHelper.NonAllocColliders;
+        int count = Physics.OverlapSphere(point, MobRadius, found, blockers);
+        return count == 0 || (count == 1 && found[0] == m_collider);
+    }
 }
