@@ -37,13 +37,12 @@ public static class PlayerPrompts
         var column = popup.AddColumn(10);
         var picture = column.AddRect("Picture", 150, 150);
         picture.AddRays(190, Palette.GOLD.WithAlpha(0.7f));
-        var egg = picture.AddImage(Art.Drawing("egg_plain", 64, 64), 136, 136);
-        var spots = egg.AddImage(Art.Drawing("egg_plain_spots", 64, 64), 136, 136);
+        var egg = picture.AddEggPicture(136);
         var bell = picture.AddIcon("bell", 62).At(EAlignment.BOTTOM_RIGHT, 8, 4);
         bell.Loop(Anim.Wiggle(bell, 18, 0.6f).After(0.7f));
         column.AddLabel("ui_notifications_text", 24).Dark().Wrapped(390, 84);
 
-        var screen = popup.With(new NotificationScreen { m_eggColorLayer = spots });
+        var screen = popup.With(new NotificationScreen { m_eggColorLayer = egg });
         var answers = column.AddRow().Sized(400, 76);
         answers.AddButton("Deny", Palette.GREY, "ui_not_now", width: 190, height: 70).Sound("UI_Back").OnClick(screen.Deny);
         answers.AddButton("Accept", Palette.GREEN, "ui_remind_me", width: 190, height: 70).OnClick(screen.Accept);
