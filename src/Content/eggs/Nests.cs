@@ -12,11 +12,15 @@ public static class Nests
     private static readonly AnimatorController s_bobbing = new(new AnimatorState("Bob", new AnimationClip(0.8f,
         (pose, t) => pose[0].Move.Y = 0.45f * Phases.Arc(t, 0, 1), Loops: true)));
 
-    /// <summary>Makes a nest of an object. A nest's id is the id of its species.</summary>
-    public static EggNest Build(SceneObject root, string speciesId)
+    public static void Place(Placement spot)
     {
-        Mob species = KeshLibCore.Get<MobReferenceManager>().GetMobForId(speciesId)
-            ?? throw new AssetException("species", $"a nest holds the unknown species '{speciesId}'");
+        spot.Clearing = REACH;
+        Build(spot.Root, spot.Species(spot.Read<NestFields>().Species));
+    }
+
+    /// <summary>Makes a nest of an object. A nest's id is the id of its species.</summary>
+    public static EggNest Build(SceneObject root, Mob species)
+    {
         root.Layer = Layers.TRIGGER;
         root.Add(new SphereCollider { IsTrigger = true, Radius = REACH });
 
@@ -25,6 +29,7 @@ public static class Nests
         twigs.Add(new CapsuleCollider { Radius = BLOCKED_RADIUS, Height = 3, Center = Vector3.UnitY * 0.5f });
         var look = root.AddChild("Look");
         look.Layer = Layers.DEFAULT;
+        look.Add<MovingPart>();
         EggModels.AddNest(look.AddChild("Nest"));
 
         var cradle = look.AddChild("Cradle", new Vector3(0, 0.2f, 0));
@@ -39,12 +44,14 @@ public static class Nests
 
         return root.Add(new EggNest
         {
-            m_uniqueID = speciesId,
+            m_uniqueID = species.ID,
             m_mobInside = species,
-            m_eggColor = EggColors.Of(speciesId),
+            m_eggColor = EggColors.Of(species.ID),
             m_egg = egg,
             m_eggDisappearFX = Effects.Attach(look, "sparkle_burst", Vector3.UnitY),
             m_ftueArrow = arrow,
         });
     }
+
+    private sealed record NestFields(string Species);
 }

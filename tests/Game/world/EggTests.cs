@@ -32,6 +32,60 @@ public sealed class EggTests
     }
 
     [Fact]
+    public void An_egg_outlasts_relaunches_a_clock_set_back_and_a_quit_in_mid_hatch()
+    {
+        using var game = WithLaterEgg(["Rabbit", "Fox", "Squirrel", "Hedgehog"]);
+        game.Clock.Advance(TimeSpan.FromHours(-1));
+        Resume(game);
+        Assert.Contains("01:05", game.TextsOf(Hud.NAME));
+        game.TapButton("Egg");
+        Assert.False(game.IsViewVisible(SCREEN));
+
+        game.Clock.Advance(TimeSpan.FromHours(2));
+        game.TapButton("Egg");
+        game.Run(TestGame.REVEAL_SECONDS);
+        Resume(game);
+        Assert.DoesNotContain("Duck", KeshLibCore.Get<Vivarix>().Vivadex.Keys);
+
+        game.TapButton("Egg");
+        game.Run(TestGame.REVEAL_SECONDS);
+        game.TapButton("Zoo", SCREEN);
+        game.RunUntil(() => ZooStep.IsRunning(game.Save.FTUEZooStep), 1);
+        game.Relaunch();
+        Assert.Equal("Duck", Assert.Single(game.Save.MobInZoo).Id);
+        Assert.False(EggManager.IsHatching);
+    }
+
+    [Fact]
+    public void The_first_islands_nest_offers_its_egg_to_a_player_who_walks_up_and_no_longer_once_they_leave()
+    {
+        using var game = TestGame.OnIsland("Island_1");
+        game.Player.PreventFight = true;
+        Vector3 nest = KeshLibCore.Get<EggManager>().AllEggs["Duck"].Transform.Position;
+        game.Player.TeleportTo(nest - Vector3.UnitZ * 3.8f);
+
+        Assert.True(game.TryWalkTo(nest - Vector3.UnitZ * 1.5f));
+        game.RunUntil(() => game.FindButton("TakeEgg") != null, 1);
+        Assert.True(game.TryWalkTo(nest - Vector3.UnitZ * 4));
+        game.RunUntil(() => game.FindButton("TakeEgg") == null, 1);
+    }
+
+    [Fact]
+    public void The_reminder_prompt_waits_for_the_end_of_the_evolution_tutorial()
+    {
+        using var game = TestGame.OnMeadow();
+        var tutorial = KeshLibCore.Get<TutorialManager>();
+        game.StandAtNest("Duck");
+        game.TapButton("TakeEgg");
+        tutorial.StartEvolveFTUE();
+        game.Run(2);
+        Assert.False(game.IsViewVisible(PlayerPrompts.NOTIFICATIONS));
+
+        tutorial.FinishEvolveFTUE();
+        game.RunUntilShown(PlayerPrompts.NOTIFICATIONS, 1);
+    }
+
+    [Fact]
     public void A_video_skips_the_wait_and_the_hatchling_can_replace_a_member()
     {
         using var game = WithLaterEgg(["Rabbit", "Fox"]);
@@ -95,7 +149,8 @@ public sealed class EggTests
 
     private static TestGame WithLaterEgg(string[] team)
     {
-        var game = TestGame.OnMeadow(team, 4, new TestSetup { Save = save => (save.EggHatchedCount, save.HasNotificationsEnabled) = (1, true) });
+        var setup = new TestSetup { Save = save => (save.EggHatchedCount, save.HasNotificationsEnabled) = (1, true) };
+        var game = TestGame.OnMeadow(team, 4, setup);
         game.StandAtNest("Duck");
         game.TapButton("TakeEgg");
         game.Run(1);

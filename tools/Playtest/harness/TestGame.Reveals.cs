@@ -17,7 +17,7 @@ public sealed partial class TestGame
         var eggs = KeshLibCore.Get<EggManager>();
         if (!eggs.AllEggs.ContainsKey(species))
         {
-            Scene.Build(() => Nests.Build(new SceneObject("Nest"), species));
+            Scene.Build(() => Nests.Build(new SceneObject("Nest"), Species(species)));
         }
 
         EggNest nest = eggs.AllEggs[species];

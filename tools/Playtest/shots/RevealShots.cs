@@ -86,12 +86,16 @@ internal sealed class RevealShots : IShotSet
 
     private static void Egg(Studio studio, TestSetup setup, string name)
     {
-        using var game = TestGame.OnMeadow(["Chick", "Rabbit"], 3, setup);
-        game.Save.HasNotificationsEnabled = true;
-        EggNest nest = game.StandAtNest("Duck");
+        using var game = TestGame.OnIsland("Island_1", setup: setup);
+        game.Player.PreventFight = true;
+        EggNest nest = KeshLibCore.Get<EggManager>().AllEggs["Duck"];
+        game.Player.TeleportTo(nest.Transform.Position + new Vector3(-1.6f, 0, -1.2f));
+        game.Run(2);
         studio.Capture(name + "-nest");
         game.TapButton("TakeEgg");
-        game.Run(0.5f);
+        game.RunUntilShown(PlayerPrompts.NOTIFICATIONS);
+        studio.Capture(name + "-reminder");
+        game.TapButton("Deny");
         nest.SceneObject.SetActive(false);
         game.StandAtNest("Flamingo");
         game.Run(1.5f);

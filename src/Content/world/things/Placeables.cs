@@ -17,7 +17,7 @@ public static class Placeables
         ["trainer"] = Spawners.Trainer,
         ["arch"] = spot => OpeningArch.Build(spot.Root, spot.Read<ArchFields>().Span),
         ["bike"] = spot => Bikes.AddPickup(spot.Root, spot.Read<BikeFields>().Color),
-        ["nest"] = spot => Nests.Build(spot.Root, spot.Species(spot.Read<NestFields>().Species).ID),
+        ["nest"] = Nests.Place,
         ["clearing"] = KeepClear,
 
         // Travel.
@@ -43,6 +43,4 @@ public static class Placeables
     private sealed record ArchFields(float Span);
 
     private sealed record BikeFields(EBikeColor Color = default);
-
-    private sealed record NestFields(string Species);
 }

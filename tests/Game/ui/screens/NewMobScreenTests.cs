@@ -26,6 +26,19 @@ public sealed class NewMobScreenTests
         Assert.Equal(1, Time.Scale);
     }
 
+    [Fact]
+    public void A_new_player_sees_no_cards_until_the_first_taming()
+    {
+        using var game = TestGame.Launch().StartPlaying();
+        Assert.False(game.IsViewVisible(HudCards.NAME));
+
+        game.FinishTaming("Dog");
+        game.TapButton("Add", POPUP);
+
+        game.RunUntilShown(HudCards.NAME, 1);
+        Assert.Equal(2, game.Cards.Count);
+    }
+
     [Theory]
     [InlineData(1, false, 0, "Add Replace")]
     [InlineData(4, true, 0, "Add Replace")]
