@@ -40,6 +40,7 @@ public static class Bikes
         root.Layer = Layers.TRIGGER;
         root.Add(new SphereCollider { IsTrigger = true, Radius = PICKUP_RADIUS });
         var display = root.AddChild("Display");
+        display.Add<MovingPart>();
         display.Add(new MeshRenderer { Mesh = s_stand });
 
         var bike = BikeModel.Build(display);

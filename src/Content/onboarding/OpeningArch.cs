@@ -22,6 +22,7 @@ public static class OpeningArch
     {
         var arch = parent.AddChild("Arch");
         arch.Layer = Layers.TRIGGER;
+        arch.Add<MovingPart>();
 
         // It lies behind the whole fence, so that the opening ends however the player gets to the other side.
         arch.Add(new BoxCollider { IsTrigger = true, Size = new(span, WALL_HEIGHT, 1), Center = new(0, 1, 1.2f) });

@@ -26,6 +26,20 @@ public class OnboardingTests
         Assert.True(game.Player.IsBiking);
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void On_the_first_island_the_fence_reaches_the_sea(int side)
+    {
+        using var game = TestGame.BeforeTheArch(out ArchFTUE arch);
+        game.Steer(Vector2.UnitX * side, 0.8f);
+
+        game.Steer(new Vector2(side, 1), 4);
+
+        Assert.True(game.Player.Transform.Position.Z < arch.Transform.Position.Z);
+        Assert.False(game.Save.FTUEArch);
+    }
+
     [Fact]
     public void Each_counter_comes_in_when_it_has_something_to_count()
     {
@@ -94,6 +108,27 @@ public class OnboardingTests
         TapPointedAtButton(game);
 
         Assert.Equal(ZooStep.PICK_CREATURE, game.Save.FTUEZooStep);
+    }
+
+    [Theory]
+    [InlineData(null, 2)]
+    [InlineData("Wolf", 1)]
+    public void Quitting_in_the_opening_loses_neither_the_first_coins_nor_the_dog(string? inZoo, int teamSize)
+    {
+        using var game = TestGame.Launch(new TestSetup
+        {
+            Save = save =>
+            {
+                save.ConqueredSpawners.Add("Z1-1");
+                save.ConqueredSpawners.Add("Z1-2");
+                save.MobInPack.Add(TestGame.Species("Chick").CreateRecord(1));
+                if (inZoo != null)
+                    save.MobInZoo.Add(TestGame.Species(inZoo).CreateRecord(1));
+            },
+        }).StartPlaying();
+
+        Assert.Equal(Section.AllSections["Z1-2"].RemainingPrice + Section.AllSections["Z1-3"].RemainingPrice, game.Coins);
+        Assert.Equal((teamSize, teamSize), (game.Save.MobInPack.Count, game.Player.Mobpack.Mobs.Count));
     }
 
     private static TestSetup WithCreatureInZoo(int step) => new()

@@ -17,6 +17,7 @@ internal sealed class HudShots : IShotSet
         {
             m_language = language;
             TakeOpening();
+            TakeArch();
             TakeExploring();
             TakePopups();
             TakeTutorials();
@@ -31,15 +32,23 @@ internal sealed class HudShots : IShotSet
         Capture(game, "move");
     }
 
+    private void TakeArch()
+    {
+        using var game = TestGame.BeforeTheArch(out _, Setup());
+        Capture(game, "arch");
+        game.Steer(Vector2.UnitY, 0.9f);
+        Capture(game, "arch-passed", 0.3f);
+    }
+
     private void TakeExploring()
     {
         using var game = TestGame.OnMeadow(s_fullTeam, setup: Setup(save =>
         {
             (save.FTUEZooStep, save.FTUEEvolveStep, save.ZooVisitedCount) = (ZooStep.FINISHED_EARLIER, EvolveStep.DONE, 1);
+            (save.HatchingEgg, save.EggHatchTime) = ("Duck", Time.Now.AddMinutes(5));
             save.Inventory.AddMoney(KeshLibCore.MainCurrency, 12400);
         }));
-        game.Place(Vector3.UnitZ * 7, root => OpeningArch.Build(root, span: 16).Enabled = false);
-        game.Place(Vector3.UnitX * 1.8f, root => Bikes.AddPickup(root, EBikeColor.BLUE));
+        game.Place(new Vector3(1.2f, 0, 1.4f), root => Bikes.AddPickup(root, EBikeColor.RED));
         game.Player.Mobpack.Mobs.ForEach(mob => mob.DealDamage(mob.MaxHitPoint * 0.6f));
         Capture(game, "everything");
 
@@ -75,6 +84,7 @@ internal sealed class HudShots : IShotSet
         game.Tap(new Vector2(Screen.Width * 0.7f, Screen.Height * 0.3f));
         Capture(game, "tap-attack", 0.15f);
 
+        game.Steer(-Vector2.UnitY, 4);
         KeshLibCore.Get<TutorialManager>().StartZooFTUE();
         Capture(game, "team-tutorial");
     }

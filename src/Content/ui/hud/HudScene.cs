@@ -6,6 +6,7 @@ public static class HudScene
     public static void Build(Hud hud, PlayerScene player)
     {
         TutorialScene.Build();
+        new SceneObject("Opening repair").Add<FTUESolver>();
         HudButtons.Build(hud);
         Bikes.Equip(player.Character);
         TapAttack.Build(player.Character);

@@ -31,7 +31,7 @@ public static class TutorialScene
         knob.AddIcon("hand", 88).At(EAlignment.CENTRE, 10, -34);
         knob.Loop(Anim.Bob(knob, 0, 46, 1.5f));
 
-        hint.AddLabel("ui_drag_to_move", 34).Sized(340, 50).At(EAlignment.BOTTOM, 0, 10);
+        hint.AddLabel("ui_drag_to_move", 34).Sized(320, 50).At(EAlignment.BOTTOM, 0, 10);
         view.With(new MoveTutorialScreen { m_objectToToggle = hint.SceneObject });
         return view;
     }

@@ -66,6 +66,10 @@ public static class PriceSigns
         RectTransform face = canvas.AddFace();
         face.LocalScale *= new Vector3(1, STRETCH, 1);
 
+        // A new player has one thing to do at a time: the first price shows once the first fight has paid for it.
+        if (unlocker.m_canDisplayFTUE)
+            face = face.AddGroup("Price").With(new DisableUntilXVictory()).Rect();
+
         face.AddImage(Sprite.Panel(new PanelStyle { Radius = 26, LipHeight = 5 }), PAD_WIDTH, PAD_LENGTH, Palette.CREAM);
         Image well = face.AddImage(Shapes.Flat(18), PAD_WIDTH - 20, PAD_LENGTH - 24, Palette.DUSK).At(EAlignment.CENTRE, 0, 2);
         unlocker.m_progressBar = well.AddGroup("Progress").With(new SignProgress { Color = Color.White.WithAlpha(0), HitTarget = false });
