@@ -20,8 +20,7 @@ public sealed partial class Vivarix
     private static void CheckSaveIntegrity()
     {
         SaveDataMainV1 save = KeshLibCore.SaveData;
-        RestoreSnapshot(save.MobArenaSaved, save.MobInPack);
-        RestoreSnapshot(save.MobArenaZooSaved, save.MobInZoo);
+        EndArenaVisit(save);
         ShelveUnknownSpecies(save);
         if (save.MobInPack.Count == 0)
             save.MobInPack.Add(TakeStarter(save));
@@ -35,7 +34,18 @@ public sealed partial class Vivarix
         FixMobLevels(save.MobInZoo);
     }
 
-    /// <summary>A snapshot is left over when the game was quit in the arena.</summary>
+    /// <summary>Snapshots are left over when the game was quit in the arena. A creature that is in neither goes to the zoo.</summary>
+    private static void EndArenaVisit(SaveDataMainV1 save)
+    {
+        MobData[] owned = [.. save.MobInPack, .. save.MobInZoo];
+        RestoreSnapshot(save.MobArenaSaved, save.MobInPack);
+        RestoreSnapshot(save.MobArenaZooSaved, save.MobInZoo);
+
+        // Read from the file, a snapshot's records are copies of the live ones, so only the species tells them apart.
+        HashSet<string> placed = [.. save.MobInPack.Concat(save.MobInZoo).Select(record => record.Id)];
+        save.MobInZoo.AddRange(owned.Where(record => !placed.Contains(record.Id)));
+    }
+
     private static void RestoreSnapshot(List<MobData> snapshot, List<MobData> records)
     {
         if (snapshot.Count == 0)

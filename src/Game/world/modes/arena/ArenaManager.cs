@@ -1,32 +1,163 @@
 namespace Game;
 
-/// <summary>The arena's state.</summary>
+/// <summary>The arena: a visit lasts one tournament, and ends with the team and the zoo as they were before it.</summary>
 public sealed partial class ArenaManager : Component
 {
-    public Action? OnArenaEnteredEvent;
-    public Action? OnArenaExitedEvent;
-    public Action? OnTournamentReady;
-    public Action? OnNewRound;
-    public Action? OnFightStarted;
-    public Action? OnFightEnded;
-    public Action? OnPlayerReviveEvent;
+    public const string ZONE_ID = "arena";
+    public const string VIEW_NAME = "ArenaView";
+
+    private const string HUD_NAME = "IngameScreen";
+    private const float ARRIVAL_DISTANCE_SQR = 3;
+    private const float HUD_DELAY = 1;
+    private const float SETTLE_SECONDS = 1;
+
+    internal Camera m_arenaCamera = null!;
+    internal Transform m_trainerSpot = null!;
+    internal ArenaSlotManager m_playerSlots = null!;
+    internal ArenaSlotManager m_trainerSlots = null!;
+
+    private ArenaDragAndDrop m_dragAndDrop = null!;
+
+    public event Action? OnArenaEnteredEvent;
+
+    public event Action? OnArenaExitedEvent;
 
     /// <summary>The player is in the arena. False in a scene that has none.</summary>
     public static bool IsRunning => KeshLibCore.Find<ArenaManager>() is { IsInArena: true };
 
-    public bool IsInArena { get; private set; }
+    /// <summary>The player has reached the island that opens the arena.</summary>
+    public static bool IsUnlocked =>
+        KeshLibCore.Get<SpawnZoneManager>().AllSpawnZones.GetValueOrDefault(KeshLibCore.GameParameters.ArenaUnlockIslandName)
+            is { Unlocked: true };
 
-    public int BattleIndex { get; private set; }
+    public bool IsInArena { get; private set; }
 
     public bool IsTournamentStarting { get; private set; }
 
-    public bool IsFightOnGoing { get; private set; }
+    public ArenaSlotManager PlayerSlots => m_playerSlots;
 
-    public bool IsFightEnding { get; private set; }
+    private static Character Player => KeshLibCore.Get<Character>();
 
-    public bool TournamentFinished { get; private set; }
+    private static PackLeaderPlayer Leader => KeshLibCore.Get<PackLeaderPlayer>();
 
-    public List<MobData> DeadMobs { get; } = [];
+    private static UIViewManager Views => KeshLibCore.Get<UIViewManager>();
 
-    public int GetCoinPerMob() => 0;
+    private static SpawnZone Zone => KeshLibCore.Get<SpawnZoneManager>().AllSpawnZones[ZONE_ID];
+
+    public void EnterArena()
+    {
+        // Stepping out of the gate and back in while the screen closes must not ask for a second trip.
+        if (!KeshLibCore.Get<ScreenTransitionHandler>().IsVisible && Player.RequestTeleportToSpawnZone(Zone, ETransitionType.ARENA))
+            FreezeFightUntilTeleport();
+    }
+
+    public void ExitArena()
+    {
+        if (!IsInArena)
+            return;
+
+        DesignEvents.Track("Arena:ExitInput", BattleIndex);
+        FreezeFightUntilTeleport();
+        SailHome();
+    }
+
+    protected override void OnCreate()
+    {
+        KeshLibCore.InitSingleton(this);
+        m_dragAndDrop = Require<ArenaDragAndDrop>();
+    }
+
+    protected override void OnStart()
+    {
+        Player.OnTeleported += OnTeleported;
+        Player.OnMobEvolved += OnMobEvolved;
+    }
+
+    private static void SailHome() => KeshLibCore.Get<ScreenTransitionHandler>().WhenFree(KeshLibCore.Get<HubManager>().EnterHUB);
+
+    private static void ShowHud()
+    {
+        Views.GetView(HUD_NAME)?.Canvas.WorldCamera = KeshLibCore.Get<CameraManager>().CurrentCamera;
+        Views.ShowView(HUD_NAME, instantAction: false);
+    }
+
+    /// <summary>A fight that was won or lost behind the closing screen would have its outcome on the other side.</summary>
+    private void FreezeFightUntilTeleport()
+    {
+        var pause = KeshLibCore.Get<PauseManager>();
+        if (Player.Mobpack.InFight && !pause.Tokens.Contains(this))
+            pause.AddPauseToken(this);
+    }
+
+    private void OnTeleported()
+    {
+        KeshLibCore.Get<PauseManager>().RemovePauseToken(this, assertIfNotPresent: false);
+        float distanceSqr = Vector3.DistanceSquared(Player.Transform.Position, Zone.Transform.Position);
+        if (IsInArena && distanceSqr > ARRIVAL_DISTANCE_SQR)
+            OnArenaExited();
+        else if (!IsInArena && distanceSqr < ARRIVAL_DISTANCE_SQR)
+            OnArenaEntered();
+    }
+
+    private void OnArenaEntered()
+    {
+        MobPack team = Player.Mobpack;
+        if (team.InFight)
+            team.CurrentEnemyPack!.EndFight(team);
+
+        (IsInArena, IsTournamentStarting, IsFightOnGoing, IsFightEnding) = (true, true, false, false);
+        OnArenaEnteredEvent.InvokeEach();
+
+        Player.SetPreventMove(true, this);
+        if (Player.IsBiking || Player.ShouldReRideBike)
+            Player.StopRidingBike(isLastTime: true);
+        Leader.PreventFollow.AddToken(this);
+        Leader.PreventDepenetration.AddToken(this);
+        RefreshTeam(EMobBehaviour.AWAIT_ORDER);
+        KeshLibCore.Get<ProceduralGridMover>().ChangeTarget(Transform);
+        KeshLibCore.Get<CameraManager>().EnableCustomCamera(m_arenaCamera, true);
+        team.OnVictory.Add(OnWinFight);
+
+        TakeSnapshots();
+        PrepareTournament();
+        PrepareUpcomingFight();
+        StartRoutine(EntryRoutine());
+    }
+
+    private IEnumerator<Wait> EntryRoutine()
+    {
+        foreach (UIView view in Views.GetAllNamedViews())
+            view.Hide(instantAction: true);
+        Views.ShowView(VIEW_NAME, instantAction: false);
+        StartRoutine(TrainerMoveRoutine(Player.SceneObject, Vector3.UnitZ, FIRST_WALK_IN_DELAY));
+
+        yield return Wait.Seconds(HUD_DELAY);
+        ShowHud();
+
+        yield return Wait.Seconds(SETTLE_SECONDS);
+        IsTournamentStarting = false;
+    }
+
+    private void OnArenaExited()
+    {
+        // What was still to come in this visit must happen neither outside nor in the next.
+        StopAllRoutines();
+        IsInArena = IsTournamentStarting = IsFightOnGoing = IsFightEnding = false;
+        OnArenaExitedEvent.InvokeEach();
+
+        Player.SetPreventMove(false, this);
+        Leader.PreventFollow.RemoveToken(this);
+        Leader.PreventDepenetration.RemoveToken(this);
+        RefreshTeam(EMobBehaviour.IDLE);
+        KeshLibCore.Get<CameraManager>().EnableCustomCamera(m_arenaCamera, false);
+        KeshLibCore.Get<ProceduralGridMover>().ChangeTarget(Player.Transform);
+        Views.HideView(VIEW_NAME, instantAction: false);
+        ShowHud();
+
+        ClearFloor();
+        Player.Mobpack.OnVictory.Remove(OnWinFight);
+        RestoreTeam();
+        if (KeshLibCore.GameParameters.EnableArenaExitIS)
+            KeshLibCore.Get<InterstitialManager>().TriggerRegularIS(true, null);
+    }
 }
