@@ -6,10 +6,11 @@ public sealed partial class ArenaManager : Component
     public const string ZONE_ID = "arena";
     public const string VIEW_NAME = "ArenaView";
 
-    private const string HUD_NAME = "IngameScreen";
     private const float ARRIVAL_DISTANCE_SQR = 3;
     private const float HUD_DELAY = 1;
     private const float SETTLE_SECONDS = 1;
+
+    private static readonly string[] s_hudViews = ["IngameScreen", "TeamScreen"];
 
     internal Camera m_arenaCamera = null!;
     internal Transform m_trainerSpot = null!;
@@ -77,8 +78,11 @@ public sealed partial class ArenaManager : Component
 
     private static void ShowHud()
     {
-        Views.GetView(HUD_NAME)?.Canvas.WorldCamera = KeshLibCore.Get<CameraManager>().CurrentCamera;
-        Views.ShowView(HUD_NAME, instantAction: false);
+        foreach (string name in s_hudViews)
+        {
+            Views.GetView(name)?.Canvas.WorldCamera = KeshLibCore.Get<CameraManager>().CurrentCamera;
+            Views.ShowView(name, instantAction: false);
+        }
     }
 
     /// <summary>A fight that was won or lost behind the closing screen would have its outcome on the other side.</summary>
