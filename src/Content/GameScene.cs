@@ -17,6 +17,7 @@ public static class GameScene
         FrameworkScene.LoadSettings();
         Hats.LoadSettings();
         CreatureScene.LoadSettings();
+        ArenaScene.LoadSettings();
     }
 
     /// <summary>No component is created until this returns, so the save and the parameters' values are not there yet.</summary>
@@ -31,7 +32,8 @@ public static class GameScene
         Hud hud = InterfaceScene.Build();
         HudScene.Build(hud, player);
         TeamView.Build();
-        HudCards.Build();
+        UIView cards = HudCards.Build();
+        ArenaScene.Build(hud, cards);
         RevealViews.Build();
         EggScene.Build(hud);
         Hats.Build(player);

@@ -77,13 +77,5 @@ internal static class ArenaLooks
 
     /// <summary>Shows a mesh that is built only when it is first seen.</summary>
     public static MeshRenderer AddModel(this SceneObject parent, string name, Bounds bounds, Action<MeshBuilder> draw) =>
-        parent.AddChild(name).Add(new MeshRenderer
-        {
-            Mesh = new Mesh(name, bounds, () =>
-            {
-                var mesh = new MeshBuilder();
-                draw(mesh);
-                return mesh.BuildData();
-            }),
-        });
+        parent.AddChild(name).Add(new MeshRenderer { Mesh = LazyMesh.Of(name, bounds, draw) });
 }

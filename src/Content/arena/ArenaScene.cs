@@ -19,7 +19,7 @@ public static class ArenaScene
     /// <summary>After the species and the hats, which the tournaments name.</summary>
     public static void LoadSettings() => SettingsAssets.Load(TournamentsFile.Read());
 
-    public static void Build(Hud hud)
+    public static void Build(Hud hud, UIView teamCards)
     {
         var root = new SceneObject("Arena");
         root.Transform.Position = s_centre;
@@ -46,7 +46,7 @@ public static class ArenaScene
             m_trainerSlots = AddSide("Trainer side", TRAINER_GRID_Z),
         });
         Stadium.Build(root);
-        ArenaViews.Build(hud);
+        ArenaViews.Build(hud, teamCards);
     }
 
     private static Camera BuildCamera(SceneObject root)

@@ -11,9 +11,11 @@ public static class ArenaViews
 
     private static readonly Color s_wine = Color.Rgb(0xA8326B);
 
-    internal static void Build(Hud hud)
+    internal static void Build(Hud hud, UIView teamCards)
     {
         hud.View.With(new ArenaUpdateUIScale());
+        teamCards.With(new ArenaUpdateUIScale());
+        teamCards.GetInChildren<TeamPanelUI>()!.Transform.Parent!.With(new ArenaUpdateObjectScale());
         BuildHud();
         BuildExitPopup();
         BuildReward();
@@ -93,7 +95,7 @@ public static class ArenaViews
         var screen = view.With(new ArenaRewardUI());
         screen.m_newMobPanel = view.AddNewMobPanel("ui_arena_champion").Hidden();
         screen.m_mobRewardPanel = screen.m_newMobPanel.SceneObject;
-        screen.m_newSkinPopup = view.AddNewSkinPopup("ui_arena_champion").Hidden();
+        screen.m_newSkinPopup = view.AddNewSkinPopup().Hidden();
 
         var panel = view.AddGroup("CoinPanel").Hidden();
         screen.m_coinRewardPanel = panel.SceneObject;

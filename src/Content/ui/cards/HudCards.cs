@@ -12,7 +12,7 @@ public static class HudCards
     /// <summary>The rim of the health bar, by tier: plain, silver and gold, then the three kinds of boss.</summary>
     private static readonly uint[] s_tierRims = [0x2B2144, 0xDDE6F5, 0xFFCB2E, 0xC58BFF, 0xFF6FC0, 0xFF5A4E];
 
-    public static void Build()
+    public static UIView Build()
     {
         var view = Kit.View(NAME, ViewOrder.HUD + 1);
         view.With(new TeamScreenFTUEHandler());
@@ -23,6 +23,7 @@ public static class HudCards
         var column = cards.With(new VerticalLayout { Spacing = SPACING, Alignment = EAlignment.TOP });
         cards.With(new ColumnSqueeze { m_column = column });
         cards.With(new TeamPanelUI { m_mobPanelTemplate = BuildCard() });
+        return view;
     }
 
     private static MobPanelUI BuildCard()

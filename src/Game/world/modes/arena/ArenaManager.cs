@@ -74,7 +74,8 @@ public sealed partial class ArenaManager : Component
         Player.OnMobEvolved += OnMobEvolved;
     }
 
-    private static void SailHome() => KeshLibCore.Get<ScreenTransitionHandler>().WhenFree(KeshLibCore.Get<HubManager>().EnterHUB);
+    private static void SailHome() =>
+        KeshLibCore.Get<ScreenTransitionHandler>().WhenFree(() => KeshLibCore.Get<HubManager>().EnterHUB());
 
     private static void ShowHud()
     {
