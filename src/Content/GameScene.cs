@@ -28,15 +28,15 @@ public static class GameScene
         CreatureScene.Build();
         PlayerScene player = PlayerScene.Build();
         WorldScene.Build(player);
-        HarbourScene.Build();
+        Harbour harbour = HarbourScene.Build();
         Hud hud = InterfaceScene.Build();
         HudScene.Build(hud, player);
         TeamView.Build();
         UIView cards = HudCards.Build();
-        ArenaScene.Build(hud, cards);
         RevealViews.Build();
         EggScene.Build(hud);
         Hats.Build(player);
+        ArenaScene.Build(hud, cards, harbour);
         VideoCardScreen.Build();
     }
 }

@@ -3,8 +3,8 @@ namespace Content;
 /// <summary>The arena, far out at sea: its manager, the two sides of its floor, its camera and its screens.</summary>
 public static class ArenaScene
 {
-    private const float PLAYER_Z = -9.2f;
-    private const float PLAYER_GRID_Z = -4.3f;
+    private const float PLAYER_Z = -9.8f;
+    private const float PLAYER_GRID_Z = -4;
     private const float TRAINER_GRID_Z = 4.3f;
     private const float TRAINER_Z = 9.6f;
     private const float CAMERA_PITCH = 40;
@@ -19,7 +19,7 @@ public static class ArenaScene
     /// <summary>After the species and the hats, which the tournaments name.</summary>
     public static void LoadSettings() => SettingsAssets.Load(TournamentsFile.Read());
 
-    public static void Build(Hud hud, UIView teamCards)
+    public static void Build(Hud hud, UIView teamCards, Harbour harbour)
     {
         var root = new SceneObject("Arena");
         root.Transform.Position = s_centre;
@@ -46,6 +46,7 @@ public static class ArenaScene
             m_trainerSlots = AddSide("Trainer side", TRAINER_GRID_Z),
         });
         Stadium.Build(root);
+        ArenaGate.Build(harbour.ArenaGateSpot.SceneObject, isWild: false);
         ArenaViews.Build(hud, teamCards);
     }
 

@@ -7,7 +7,7 @@ public static class ArenaViews
     public const string REWARD_NAME = "ArenaRewardScreen";
 
     private const int ABOVE_HUD = ViewOrder.HUD + 20;
-    private const float MARK_SIZE = 30;
+    private const float MARK_SIZE = 26;
 
     private static readonly Color s_wine = Color.Rgb(0xA8326B);
 
@@ -25,21 +25,21 @@ public static class ArenaViews
     {
         var view = Kit.View(ArenaManager.VIEW_NAME, ABOVE_HUD);
         var area = view.AddSafeArea();
-        var board = area.AddImage(Shapes.Card(18), 330, 76, Palette.DUSK).Named("Board").At(EAlignment.TOP, 0, -78);
+        var board = area.AddImage(Shapes.Card(18), 264, 72, Palette.DUSK).Named("Board").At(EAlignment.TOP, 0, -76);
         var ui = view.With(new ArenaUI
         {
-            m_tournamentText = board.AddText("", 27).Tinted(Palette.GOLD).Sized(300, 34).At(EAlignment.TOP, 0, -3),
-            m_battleText = board.AddText("", 18).Sized(110, 26).At(EAlignment.BOTTOM_LEFT, 14, 11).Aligned(EAlignment.LEFT),
+            m_tournamentText = board.AddText("", 27).Tinted(Palette.GOLD).Sized(240, 34).At(EAlignment.TOP, 0, -3),
+            m_battleText = board.AddText("", 17).Sized(90, 26).At(EAlignment.BOTTOM_LEFT, 12, 10).Aligned(EAlignment.LEFT),
             m_collectionButtonAnchor = HudSlot.Team.On(area),
             m_reviveView = BuildRevive(),
         });
         board.With(new ArenaMapUI
         {
-            m_slotLayout = board.AddRow(0, EAlignment.RIGHT).Sized(196, MARK_SIZE).At(EAlignment.BOTTOM_RIGHT, -12, 9).Rect(),
+            m_slotLayout = board.AddRow(0, EAlignment.RIGHT).Sized(150, MARK_SIZE).At(EAlignment.BOTTOM_RIGHT, -10, 10).Rect(),
             m_todoSlotTemplate = BuildMark("To do", Palette.GREY, "person"),
             m_currentSlotTemplate = BuildMark("Current", Palette.GOLD, "swords"),
             m_doneSlotTemplate = BuildMark("Done", Palette.GREEN, "tick"),
-            m_spacerTemplate = Kit.Template("Spacer", 10, 5).With(new Image { Color = Palette.CREAM, HitTarget = false }).Rect(),
+            m_spacerTemplate = Kit.Template("Spacer", 5, 4).With(new Image { Color = Palette.CREAM, HitTarget = false }).Rect(),
         });
 
         var holder = area.AddRect("FightHolder", 240, 80).At(EAlignment.BOTTOM, 0, 16);

@@ -38,7 +38,7 @@ internal sealed class Crowd : IBonePose
 
                 mesh.Bone = seating.Range(0, HOPS);
                 using var placed = mesh.At(seat, Oval.Facing(segment), seating.Range(0.9f, 1.08f));
-                DrawSpectator(mesh, seating);
+                DrawSpectator(mesh, seating, isNear: seat.Z < 0);
             }
         }
     }
@@ -69,15 +69,16 @@ internal sealed class Crowd : IBonePose
         && (seat.Z > 0 || tier < 2)
         && (MathF.Abs(seat.X) > GALLERY_HALF_WIDTH || (seat.Z > 0 && tier > 2));
 
-    private static void DrawSpectator(MeshBuilder mesh, Rng looks)
+    private static void DrawSpectator(MeshBuilder mesh, Rng looks, bool isNear)
     {
+        int sides = isNear ? 10 : 6;
         Color shirt = looks.Pick(s_shirts);
         Color skin = looks.Pick(s_skins);
         mesh.Flags = default;
-        mesh.Frustum(Vector3.Zero, Vector3.UnitY * 0.55f, 0.33f, 0.2f, shirt, 6);
-        mesh.Sphere(Vector3.UnitY * 0.78f, 0.33f, skin, 7);
+        mesh.Frustum(Vector3.Zero, Vector3.UnitY * 0.55f, 0.33f, 0.2f, shirt, sides);
+        mesh.Sphere(Vector3.UnitY * 0.78f, 0.33f, skin, sides + 1);
         mesh.Flags = EVertexFlags.NO_OUTLINE;
-        mesh.Ellipsoid(new Vector3(0, 0.92f, -0.1f), new Vector3(0.34f, 0.26f, 0.32f), looks.Pick(s_hairs), 6);
+        mesh.Ellipsoid(new Vector3(0, 0.92f, -0.1f), new Vector3(0.34f, 0.26f, 0.32f), looks.Pick(s_hairs), sides);
         mesh.Mirrored(() => mesh.Polygon(
             [new(0.07f, 0.74f, 0.34f), new(0.16f, 0.74f, 0.32f), new(0.16f, 0.87f, 0.31f), new(0.07f, 0.87f, 0.33f)],
             Vector3.UnitZ, Palette.INK));

@@ -14,7 +14,7 @@ internal static class Stadium
     private const float TIER_RISE = 0.72f;
     private const float BRAZIER_HEIGHT = WALL_HEIGHT + 1.05f;
 
-    private static readonly Color s_sand = Color.Rgb(0xF8DC9C);
+    private static readonly Color s_sand = Color.Rgb(0xFFE5A8);
     private static readonly Color s_seat = Color.Rgb(0xC9B8F2);
     private static readonly Color s_riser = Color.Rgb(0x8F78D2);
     private static readonly Bounds s_bounds = new(new Vector3(0, 6, 0), new Vector3(36, 16, 46));
@@ -78,7 +78,7 @@ internal static class Stadium
         mesh.Flags = EVertexFlags.NO_OUTLINE;
         mesh.Band(new(LINE, 0), new(LINE + 0.16f, 0), Color.White);
         for (int segment = 0; segment < Oval.SEGMENTS; segment++)
-            mesh.Panel(segment, new(LINE + 0.16f, 0), new(COURT_RADIUS, 0), Color.Lerp(SideColor(segment), s_sand, 0.45f));
+            mesh.Panel(segment, new(LINE + 0.16f, 0), new(COURT_RADIUS, 0), Color.Lerp(SideColor(segment), Color.White, 0.4f));
 
         mesh.Box(Vector3.Zero, new Vector3(LINE * 2, 0.02f, 0.16f), Color.White);
         mesh.Box(new Vector3(0, 0, -15), new Vector3(4.4f, 0.02f, 6), DARK_STONE);

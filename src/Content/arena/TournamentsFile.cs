@@ -19,9 +19,6 @@ public sealed record TournamentsFile
     private static Mob FindSpecies(string id) =>
         KeshLibCore.Get<MobReferenceManager>().GetMobForId(id) ?? throw new AssetException(PATH, $"there is no species {id}");
 
-    private static SkinItem FindHat(string id) =>
-        SettingsAssets.Find<SkinItem>(id) ?? throw new AssetException(PATH, $"there is no hat {id}");
-
     private static TValue Pick<TValue>(Dictionary<string, TValue> choices, string name, string kind) =>
         choices.TryGetValue(name, out TValue? found) ? found : throw new AssetException(PATH, $"there is no {kind} {name}");
 
@@ -63,7 +60,7 @@ public sealed record TournamentsFile
             {
                 PlayerPattern = Pick(playerPatterns, tournament.Pattern, "player pattern"),
                 MobReward = tournament.Creature == null ? null : FindSpecies(tournament.Creature),
-                SkinReward = tournament.Hat == null ? null : FindHat(tournament.Hat),
+                SkinReward = tournament.Hat == null ? null : Hats.Get(tournament.Hat),
                 CoinReward = tournament.Coins,
                 Battles = [.. tournament.Battles.Select(battle => new ArenaBattleSettings
                 {

@@ -64,7 +64,7 @@ internal static class OverheadBars
             m_arenaStatsPanel = figures.SceneObject,
             m_healthText = AddFigure(figures, "heart", -38),
             m_attackText = AddFigure(figures, "sword", 6),
-            m_arenaScale = 1.1f,
+            m_arenaScale = 0.95f,
             m_arenaScaleInFight = 1,
         });
     }

@@ -17,9 +17,11 @@ public static class HudCards
         var view = Kit.View(NAME, ViewOrder.HUD + 1);
         view.With(new TeamScreenFTUEHandler());
         var slot = HudSlot.TeamCards.On(view.AddSafeArea());
-        view.OnShowPlay(Anim.SlideIn(slot, -110, 0));
         var cards = slot.AddGroup("TeamCards");
         cards.Pivot = new Vector2(0.5f, 1);
+
+        // Not the slot itself, whose place changes when the arena resizes the canvas.
+        view.OnShowPlay(Anim.SlideIn(cards, -110, 0));
         var column = cards.With(new VerticalLayout { Spacing = SPACING, Alignment = EAlignment.TOP });
         cards.With(new ColumnSqueeze { m_column = column });
         cards.With(new TeamPanelUI { m_mobPanelTemplate = BuildCard() });

@@ -112,7 +112,9 @@ public sealed partial class Mob
             return;
 
         bool isTaken = KeshLibCore.Inventory.HasItem(m_hatSkin) || m_hatSkin == SkinItemBonus.LastSkinOnGround;
-        if (isTaken || !KeshLibCore.GameParameters.EnableSkins)
+
+        // In the arena the player could not walk over to pick it up.
+        if (isTaken || ArenaManager.IsRunning || !KeshLibCore.GameParameters.EnableSkins)
         {
             m_hatObject?.SetActive(false);
             m_hatObject = null;

@@ -4,6 +4,7 @@ namespace Game;
 public sealed partial class HealthBar
 {
     private const float ARENA_FOLLOW_SPEED = 2;
+    private const float GROWN_SHARE = 0.9f;
 
     private static readonly Vector3 s_arenaOffset = new(0, 1, -1.4f);
 
@@ -78,6 +79,13 @@ public sealed partial class HealthBar
         m_attackText.Text = Digits(Maths.RoundToInt(m_ownerMob.AttackStrength));
     }
 
-    private void FollowInArena() => Transform.Position =
-        Maths.MoveTowards(Transform.Position, m_ownerMob.Transform.Position + s_arenaOffset, ARENA_FOLLOW_SPEED * Time.Delta);
+    private void FollowInArena()
+    {
+        // Under a creature that is still popping in, a step in the world would be an endless one in its own space.
+        if (m_ownerMob.Transform.LocalScale.X < KeshLibCore.GameParameters.MobScale * GROWN_SHARE)
+            return;
+
+        Vector3 place = m_ownerMob.Transform.Position + s_arenaOffset;
+        Transform.Position = Maths.MoveTowards(Transform.Position, place, ARENA_FOLLOW_SPEED * Time.Delta);
+    }
 }
