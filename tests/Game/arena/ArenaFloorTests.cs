@@ -57,9 +57,8 @@ public sealed class ArenaFloorTests
         using var game = TestGame.AtArenaGate(["Wolf", "Fox"], power: 20, setup: setup).EnterArena();
         Mob fox = game.Player.Mobpack.Mobs[1];
         Vector3 place = fox.Transform.Position = game.Arena.Transform.Position;
-        Vector3 pixel = KeshLibCore.Get<CameraManager>().CurrentCamera.WorldToScreenPoint(place);
 
-        game.Drag(new Vector2(pixel.X, pixel.Y), game.PixelOf(game.SlotOf("Wolf")));
+        game.Drag(game.PixelOf(fox), game.PixelOf(game.SlotOf("Wolf")));
         game.Run(0.5f);
 
         Assert.Equal(place, fox.Transform.Position);

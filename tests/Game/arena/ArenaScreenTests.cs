@@ -53,6 +53,26 @@ public sealed class ArenaScreenTests
         game.StartBattle();
         Assert.False(game.FinishBattle());
         var offer = game.View(ArenaViews.REVIVE_NAME).Require<ArenaReviveView>();
-        ADS
+
+        ads.Report(EAdReport.REWARDED_NOT_AVAILABLE);
+        game.Run(10);
+        Assert.InRange(offer.m_timerImage.FillAmount, 0.9f, 1);
+
+        ads.Report(EAdReport.REWARDED_AVAILABLE);
+        game.Run(2);
+        game.TapButton("Revive", ArenaViews.REVIVE_NAME);
+        ads.Report(EAdReport.REWARDED_STARTED);
+        game.Run(10);
+        ads.Report(EAdReport.REWARDED_CLOSED);
+        game.Run(2);
+        Assert.False(game.IsViewVisible(GameOverView.NAME));
+
+        // A ticket spent at the last moment must not let the countdown end behind the fading offer.
+        KeshLibCore.Inventory.AddMoney(KeshLibCore.RVTicketCurrency, 1);
+        game.RunUntil(() => offer.m_timerImage.FillAmount < 0.04f);
+        game.TapButton("Revive", ArenaViews.REVIVE_NAME);
+        game.Run(0.5f);
+        Assert.True(game.Player.Mobpack.InFight && !game.IsViewVisible(GameOverView.NAME));
+        Assert.Contains("Arena:GameOver:Tournament_0", game.DesignEvents);
     }
 }

@@ -65,13 +65,14 @@ public sealed class ArenaVisitTests
     {
         using var game = TestGame.AtArenaGate(["Wolf", "Lion", "Rhino"], power: 95).EnterArena();
         game.WinTournament();
-        Assert.Equal(game.Arena.Tournament!.Battles.Sum(battle => battle.CoinReward), game.Coins, tolerance: 4f);
+        int purse = game.Arena.Tournament!.Battles.Sum(battle => battle.CoinReward);
 
         KeshLibCore.Get<ScreenTransitionHandler>().Show(0.01f, 2, 0.1f, Color.Black);
         game.Run(0.1f);
         game.TapButton("Add", ArenaViews.REWARD_NAME);
         game.RunUntilInHarbour();
         AssertHome(game, "Wolf Lion Rhino Cheetah", "", level: 1);
+        Assert.InRange(game.Coins, purse - 4, purse + 4);
 
         game.WalkToArenaGate();
         game.EnterArena();
@@ -128,8 +129,8 @@ public sealed class ArenaVisitTests
 
         ArenaSlot wolfs = game.SlotOf("Wolf");
         game.TapButton("Team");
-        game.TapButton("Duck", TeamView.NAME);
-        game.TapButton("Wolf", ReplacePanel.NAME);
+        game.TapInCollection("Duck");
+        game.TapButton("Wolf", TeamView.NAME);
         game.TapButton("Close", TeamView.NAME);
         game.RunUntilHidden(TeamView.NAME);
         Assert.Equal("Duck", wolfs.Mob!.ID);

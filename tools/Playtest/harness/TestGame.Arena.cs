@@ -3,6 +3,7 @@ namespace Playtest;
 public sealed partial class TestGame
 {
     private const float BATTLE_SECONDS = 90;
+    private const int MAX_COLLECTION_PULLS = 60;
 
     public ArenaManager Arena => KeshLibCore.Get<ArenaManager>();
 
@@ -37,10 +38,11 @@ public sealed partial class TestGame
         return this;
     }
 
-    public Vector2 PixelOf(ArenaSlot slot) =>
-        KeshLibCore.Get<CameraManager>().CurrentCamera.WorldToScreenPoint(slot.Transform.Position) is var point
-            ? new Vector2(point.X, point.Y)
-            : default;
+    public Vector2 PixelOf(Component onFloor)
+    {
+        Vector3 point = KeshLibCore.Get<CameraManager>().CurrentCamera.WorldToScreenPoint(onFloor.Transform.Position);
+        return new Vector2(point.X, point.Y);
+    }
 
     public ArenaSlot SlotOf(string species) => Arena.PlayerSlots.ArenaSlots.Single(slot => slot.Mob?.ID == species);
 
@@ -57,11 +59,20 @@ public sealed partial class TestGame
     public void FillSlot(ArenaSlot slot, string species)
     {
         Tap(PixelOf(slot));
-        TapButton(species, TeamView.NAME);
+        TapInCollection(species);
         Run(0.5f);
         if (IsViewVisible(TeamView.NAME))
             TapButton("Close", TeamView.NAME);
         RunUntilHidden(TeamView.NAME);
+    }
+
+    /// <summary>Scrolls down the open collection until the species' card is in reach, and taps it.</summary>
+    public void TapInCollection(string species)
+    {
+        RunUntilShown(TeamView.NAME);
+        for (int pull = 0; pull < MAX_COLLECTION_PULLS && FindButton(species, TeamView.NAME) == null; pull++)
+            Drag(Screen.Size * new Vector2(0.5f, 0.2f), Screen.Size * new Vector2(0.5f, 0.4f), holdSeconds: 0.3f);
+        TapButton(species, TeamView.NAME);
     }
 
     public void StartBattle()

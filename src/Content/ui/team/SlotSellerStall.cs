@@ -11,6 +11,8 @@ public static class SlotSellerStall
     private const float BUBBLE_SCALE = 0.022f;
     private const int STRIPES = 7;
 
+    /// <summary>Well in front of the stall, so that the bubble is gone before it hides what stands behind.</summary>
+    private static readonly Vector3 s_greetingCentre = MAT * 2;
     private static readonly Color s_wood = Color.Rgb(0xC98B4F);
     private static readonly Color s_darkWood = Color.Rgb(0x99623A);
     private static readonly Mesh s_mesh =
@@ -29,15 +31,15 @@ public static class SlotSellerStall
         Figure.Build(FigureStyle.Seller, stand);
         return root.Add(new SlotSeller
         {
-            m_infoTrigger = AddZone(root, "Greeting", GREETING_RADIUS),
-            m_sellTrigger = AddZone(root, "Mat", MAT_RADIUS * 0.7f),
+            m_infoTrigger = AddZone(root, "Greeting", s_greetingCentre, GREETING_RADIUS),
+            m_sellTrigger = AddZone(root, "Mat", MAT, MAT_RADIUS * 0.7f),
             m_dialogBubble = AddBubble(root),
         });
     }
 
-    private static SellerTrigger AddZone(SceneObject root, string name, float radius)
+    private static SellerTrigger AddZone(SceneObject root, string name, Vector3 centre, float radius)
     {
-        var zone = root.AddChild(name, MAT + Vector3.UnitY * 0.5f);
+        var zone = root.AddChild(name, centre + Vector3.UnitY * 0.5f);
         zone.Add(new SphereCollider { Radius = radius, IsTrigger = true });
         return zone.Add<SellerTrigger>();
     }
