@@ -9,6 +9,7 @@ public static class ArenaGate
     private const float DOOR_HEIGHT = 2.7f;
     private const float FRONT = 0.62f;
     private const float BUBBLE_HEIGHT = 7;
+    private const float CLEARING = 4.5f;
 
     /// <summary>From the gate to the middle of the carpet that takes the player in.</summary>
     public static readonly Vector3 DOORSTEP = new(0, 0, -1.5f);
@@ -32,6 +33,13 @@ public static class ArenaGate
         SceneObject shut = AddGatehouse(root, "Shut", DrawShutDoor);
         AddSign(shut).AddLabel("ui_arena_locked", 19).Wrapped(170, 52).At(EAlignment.CENTRE, 0, -24);
         return root.Add(new ArenaUnlocker { m_arenaUnlockedObject = open, m_arenaLockedObject = shut, m_isWildArena = isWild });
+    }
+
+    /// <summary>The gate of an island.</summary>
+    public static void Place(Placement spot)
+    {
+        spot.Clearing = CLEARING;
+        Build(spot.Root, isWild: true).SceneObject.Add<MovingPart>();
     }
 
     private static SceneObject AddGatehouse(SceneObject root, string name, Action<MeshBuilder> drawDoor)

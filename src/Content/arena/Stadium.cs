@@ -23,9 +23,6 @@ internal static class Stadium
     public static void Build(SceneObject arena)
     {
         var scenery = arena.AddChild("Scenery");
-
-        // Standing on it, the player is on no island's section any more.
-        scenery.Tag = Tags.SECTION;
         scenery.AddModel("Court", s_bounds, DrawCourt);
         scenery.AddModel("Stands", s_bounds, mesh =>
         {

@@ -95,6 +95,27 @@ public sealed class ArenaVisitTests
     }
 
     [Fact]
+    public void Fleeing_through_an_islands_gate_leaves_the_fight_and_the_bike_behind()
+    {
+        var setup = new TestSetup
+        {
+            Parameters = { ["ArenaUnlockIslandName"] = HubManager.ZONE_ID },
+            Save = save => save.FTUEAttackStep = 1,
+        };
+        using var game = TestGame.OnMeadow(["Wolf", "Fox"], power: 30, setup);
+        game.Place(Vector3.UnitZ * 4, root => ArenaGate.Build(root, isWild: true));
+        game.Player.RideBike(isFirstTime: true);
+        MobPack tortoises = game.SpawnWild("Tortoise", distance: -2.5f, power: 90);
+        game.RunUntil(() => tortoises.InFight);
+
+        game.Steer(Vector2.UnitY, 0.5f);
+        game.RunUntil(() => game.Arena is { IsInArena: true, IsTournamentStarting: false });
+
+        Assert.False(game.Player.IsBiking || game.Player.Mobpack.InFight || KeshLibCore.Get<PauseManager>().IsPaused);
+        Assert.Equal(2, game.Arena.PlayerSlots.ArenaSlots.Count(slot => slot.Mob?.Behaviour == EMobBehaviour.AWAIT_ORDER));
+    }
+
+    [Fact]
     public void A_shut_gate_leads_nowhere()
     {
         using var game = TestGame.InHarbour();

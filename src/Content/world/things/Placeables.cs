@@ -18,6 +18,7 @@ public static class Placeables
         ["arch"] = spot => OpeningArch.Build(spot.Root, spot.Read<ArchFields>().Span),
         ["bike"] = spot => Bikes.AddPickup(spot.Root, spot.Read<BikeFields>().Color),
         ["nest"] = Nests.Place,
+        ["arena"] = ArenaGate.Place,
         ["clearing"] = KeepClear,
 
         // Travel.
