@@ -93,18 +93,8 @@ public sealed partial class Character
 
         SwapMobs(mobData, evolved, mobIsFromZoo: false, EMobPackAddReason.EVOLUTION);
         Zoo.RemoveMobFromZoo(mobData, refresh: true);
-        ReplaceRecord(KeshLibCore.SaveData.MobArenaSaved, mobData, evolved);
-        ReplaceRecord(KeshLibCore.SaveData.MobArenaZooSaved, mobData, evolved);
         OnMobEvolved?.Invoke(evolved, mobData);
         return evolved;
-    }
-
-    /// <summary>The arena gives back the team and the zoo as it noted them at entry, which would undo an evolution.</summary>
-    private static void ReplaceRecord(List<MobData> snapshot, MobData old, MobData evolved)
-    {
-        int slot = snapshot.IndexOf(old);
-        if (slot >= 0)
-            snapshot[slot] = evolved;
     }
 
     /// <summary>Cleared before anyone hears of it, so that a second press cannot place the creature twice.</summary>

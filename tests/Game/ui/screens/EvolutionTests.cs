@@ -60,6 +60,18 @@ public sealed class EvolutionTests
     }
 
     [Fact]
+    public void An_evolution_in_the_arena_outlasts_the_return_of_the_team()
+    {
+        using var game = TestGame.AtArenaGate(["Chick"], 20).EnterArena();
+        game.TapButton(game.Cards[0]);
+        game.Run(TestGame.REVEAL_SECONDS);
+
+        game.Relaunch();
+
+        Assert.Equal("Hen", Assert.Single(game.Save.MobInPack).Id);
+    }
+
+    [Fact]
     public void The_tutorial_waits_for_a_taming_and_its_popup()
     {
         using var game = TestGame.OnMeadow(["Chick"], 3, BeforeTutorial);
