@@ -20,6 +20,9 @@ public sealed record ZooFile(ZooFile.Decor[][] Layout, ZooFile.Entry[] Enclosure
 {
     public const string PATH = "settings/zoo.json";
 
+    /// <summary>Of every enclosure: there is a fence and a star on the panel for each.</summary>
+    public const int UPGRADES = 4;
+
     public static ZooFile Read() => Assets.ReadJson<ZooFile>(PATH);
 
     public Entry EntryOf(EMobZone zone) =>

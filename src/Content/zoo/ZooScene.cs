@@ -38,17 +38,17 @@ public static class ZooScene
         eye.Transform.LocalRotation = Rotations.Euler(CAMERA_PITCH, 0, 0);
         var material = new Material(Shader.Toon) { Name = "Zoo" };
         material.SetFloat("_OutlineReach", OUTLINE_REACH);
-        var table = ZooFile.Read();
+        var table = new Lazy<ZooFile>(ZooFile.Read);
         zoo.Add(new ZooManager
         {
             m_boatEnd = boatEnd,
             m_enclosureHolder = row.AddChild("Enclosures").Transform,
-            m_enclosureTemplates = [.. Enum.GetValues<EMobZone>().Select(zone => EnclosureTemplates.Build(table, zone, material))],
+            m_enclosureTemplates = zone => EnclosureTemplates.Build(table.Value, zone, material),
             m_zooCamera = zoo.Add(new ZooCamera
             {
                 m_hubCamera = eye.Add(new Camera { Enabled = false, CullingMask = LayerMask.All.Without(Layers.PREVIEW) }),
                 m_boatEnd = boatEnd,
-                m_enclosureUI = ZooViews.BuildPanel(zoo, upgrades: table.Layout.Length - 1),
+                m_enclosureUI = ZooViews.BuildPanel(zoo),
             }),
         });
         ZooViews.BuildScreen();

@@ -30,7 +30,7 @@ internal static class ZooViews
         view.OnShowPlay(Anim.SlideIn(exit, -110, 0));
     }
 
-    public static ZooEnclosureUI BuildPanel(SceneObject parent, int upgrades)
+    public static ZooEnclosureUI BuildPanel(SceneObject parent)
     {
         var (view, face) = WorldView(parent, "Enclosure panel");
         var panel = view.With(new ZooEnclosureUI { m_upgradeSuccessSound = "UI_Purchase", m_upgradeFailureSound = "UI_Error" });
@@ -38,9 +38,10 @@ internal static class ZooViews
         // Only the buttons take touches, so that a drag can begin on the card.
         var card = face.AddPanel(2 * HALF + 40, HALF_HEIGHT + 54, radius: 26).Blocking(false).At(EAlignment.CENTRE, 0, -PANEL_DROP);
         var ribbon = card.AddImage(Shapes.SmallButton, 2 * HALF - 10, 52, Palette.ORANGE).Astride(EAlignment.TOP, 0, 2);
-        panel.m_nameText = ribbon.AddText("", 27).Fill(18, 34 * upgrades + 22, 2, 6).Aligned(EAlignment.LEFT);
+        panel.m_nameText = ribbon.AddText("", 27).Fill(18, 34 * ZooFile.UPGRADES + 22, 2, 6).Aligned(EAlignment.LEFT);
         var stars = ribbon.AddRow(2, EAlignment.RIGHT).Fill(0, 14, 0, 4);
-        panel.m_stars = [.. Enumerable.Range(0, upgrades).Select(_ => stars.AddIcon("star_empty", 32).AddIcon("star", 32).SceneObject)];
+        panel.m_stars = [.. Enumerable.Range(0, ZooFile.UPGRADES)
+            .Select(_ => stars.AddIcon("star_empty", 32).AddIcon("star", 32).SceneObject)];
 
         var row = card.AddRow(12).Fill(12, 12, 34, 18);
         AddIncome(row.AddRect("Income", HALF, HALF_HEIGHT), panel);

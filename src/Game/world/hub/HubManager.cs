@@ -29,7 +29,12 @@ public sealed class HubManager : Component
     private static Vector3 ArrivalPoint => KeshLibCore.Get<SpawnZoneManager>().AllSpawnZones[ZONE_ID].Transform.Position;
 
     /// <summary>Sails there. False, and nothing moves, while another transition runs.</summary>
-    public bool EnterHUB() => Player.RequestTeleport(ArrivalPoint, ETransitionType.BOAT);
+    public bool EnterHUB()
+    {
+        // The frame of the arrival has enough to do.
+        KeshLibCore.Get<ZooManager>().CreateEnclosures();
+        return Player.RequestTeleport(ArrivalPoint, ETransitionType.BOAT);
+    }
 
     protected override void OnCreate() => KeshLibCore.InitSingleton(this);
 

@@ -10,11 +10,17 @@ public sealed partial class Enclosure : Component
 
     public EMobZone MobZone { get; private set; }
 
+    /// <summary>A zone that the save does not know yet has no upgrade, and its income is due at once.</summary>
+    public static void AddToSave(EMobZone zone)
+    {
+        KeshLibCore.SaveData.EnclosureLevels.TryAdd((int)zone, 0);
+        KeshLibCore.SaveData.NextEnclosureIncome.TryAdd((int)zone, Time.Now);
+    }
+
     public void Init(EMobZone zone)
     {
         MobZone = zone;
-        KeshLibCore.SaveData.EnclosureLevels.TryAdd((int)zone, 0);
-        KeshLibCore.SaveData.NextEnclosureIncome.TryAdd((int)zone, Time.Now);
+        AddToSave(zone);
         RefreshLevel();
     }
 

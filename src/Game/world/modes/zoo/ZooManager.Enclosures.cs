@@ -8,8 +8,8 @@ public sealed partial class ZooManager
     /// <summary>The sections overlap by this much, so that no gap shows between the first and the stern.</summary>
     private const float SEAM = 0.001f;
 
-    /// <summary>By the zone's number.</summary>
-    internal Enclosure[] m_enclosureTemplates = [];
+    /// <summary>Gives each zone's template, when the enclosures are first needed.</summary>
+    internal Func<EMobZone, Enclosure> m_enclosureTemplates = null!;
     internal Transform m_enclosureHolder = null!;
     internal SceneObject m_boatEnd = null!;
 
@@ -17,7 +17,14 @@ public sealed partial class ZooManager
     private readonly List<Enclosure> m_shownEnclosures = [];
     private float m_endBoatPosition;
 
-    public IReadOnlyDictionary<EMobZone, EnclosureDefinition> Enclosures => m_enclosures;
+    public IReadOnlyDictionary<EMobZone, EnclosureDefinition> Enclosures
+    {
+        get
+        {
+            CreateEnclosures();
+            return m_enclosures;
+        }
+    }
 
     /// <summary>From the gate onwards, as of the last refresh.</summary>
     public List<Enclosure> ShownEnclosures => m_shownEnclosures;
@@ -35,7 +42,7 @@ public sealed partial class ZooManager
         SaveDataMainV1 save = KeshLibCore.SaveData;
         var species = KeshLibCore.Get<MobReferenceManager>();
         var owned = save.MobInPack.Concat(save.MobInZoo).ToLookup(record => species.GetMobForId(record.Id)?.MobZone);
-        foreach (EnclosureDefinition definition in m_enclosures.Values)
+        foreach (EnclosureDefinition definition in Enclosures.Values)
         {
             definition.InstancedEnclosure.SceneObject.SetActive(owned.Contains(definition.Zone));
             definition.House([.. owned[definition.Zone]]);
@@ -53,12 +60,16 @@ public sealed partial class ZooManager
         return total;
     }
 
-    private void CreateEnclosures()
+    /// <summary>Done once, and not at launch: most launches begin far from the zoo.</summary>
+    internal void CreateEnclosures()
     {
+        if (m_enclosures.Count > 0)
+            return;
+
         m_endBoatPosition = m_boatEnd.Transform.LocalPosition.X;
         foreach (EMobZone zone in Enum.GetValues<EMobZone>())
         {
-            Enclosure enclosure = m_enclosureTemplates[(int)zone].Copy(m_enclosureHolder);
+            Enclosure enclosure = m_enclosureTemplates(zone).Copy(m_enclosureHolder);
             enclosure.SceneObject.SetActive(false);
             enclosure.Init(zone);
             m_enclosures[zone] = new EnclosureDefinition(zone, [], enclosure);

@@ -85,7 +85,8 @@ public sealed partial class ZooManager : Component
     {
         KeshLibCore.InitSingleton(this);
         KeshLibCore.Get<Vivarix>().OnVivadexChanged += OnVivadexChanged;
-        CreateEnclosures();
+        foreach (EMobZone zone in Enum.GetValues<EMobZone>())
+            Enclosure.AddToSave(zone);
     }
 
     protected override void OnFrame()
