@@ -24,7 +24,8 @@ internal static class HarbourDressing
             Place("Arch post", ZOO_GATE + new Vector3(side * ARCH_HALF_WIDTH, 0, 0.3f), 0.5f, ArchPost);
             Place("Lamp", new(side * LAMP_X, 0, 8.6f), 0.25f, b => Lamp(b, Vector3.Zero));
             Place("Lamp", new(side * 9.2f, 0, 8), 0.25f, b => Lamp(b, Vector3.Zero));
-            Place("Bunting", new(side * LAMP_X, LAMP_TOP, 8.6f), 0, b => Bunting(b, Vector3.Zero, new Vector3(side * 6.9f, 0, -0.6f)));
+            Place("Bunting", new(side * LAMP_X, LAMP_TOP, 8.6f), 0, b =>
+                Bunting(b, Vector3.Zero, new Vector3(side * 6.9f, 0, -0.6f)));
             Place("Tree", new(side * 8.4f, 0, 1.6f), 0.5f, Tree);
             Place("Flower bed", new(side * 2.4f, 0, SOUTH + 0.9f), 0.5f, FlowerTub);
             Place("Bollard", new(side * 5.6f, 0.3f, SOUTH + 0.28f), 0, Bollard);
@@ -38,7 +39,8 @@ internal static class HarbourDressing
             var prop = parent.AddChild(name, position);
             prop.Layer = Layers.OBSTACLE;
             var size = new Vector3(name == "Bunting" ? 14 : 6, 10, 5);
-            prop.Add(new MeshRenderer { Mesh = LazyMesh.Of(name, new(Vector3.UnitY * 4, size), draw), ShadowRadius = solidRadius * 1.3f });
+            Mesh mesh = LazyMesh.Of(name, new(Vector3.UnitY * 4, size), draw);
+            prop.Add(new MeshRenderer { Mesh = mesh, ShadowRadius = solidRadius * 1.3f });
             if (solidRadius > 0)
                 prop.Add(new CapsuleCollider { Radius = solidRadius, Height = 4 + 2 * solidRadius, Center = Vector3.UnitY });
         }
@@ -125,7 +127,8 @@ internal static class HarbourDressing
         b.Frustum(Vector3.Zero, Vector3.UnitY * 0.45f, 0.42f, 0.55f, WOOD, 8);
         b.Ellipsoid(Vector3.UnitY * 0.55f, new Vector3(0.5f, 0.3f, 0.5f), Palette.GREEN, 8);
         for (int i = 0; i < 5; i++)
-            b.Sphere(Rotations.Yaw(i * 72).Rotate(new Vector3(0.3f, 0.78f, 0)), 0.14f, i % 2 == 0 ? Palette.PINK : Color.White, 5);
+            b.Sphere(Rotations.Yaw(i * 72).Rotate(new Vector3(0.3f, 0.78f, 0)), 0.14f, i % 2 == 0 ? Palette.PINK : Color.White,
+                5);
     }
 
     private static void Bollard(MeshBuilder b) =>

@@ -11,14 +11,6 @@ internal static class HarbourProps
 
     private static readonly Color[] s_pennants = [Palette.RED, Palette.GOLD, Palette.BLUE, Palette.GREEN, Palette.PINK];
 
-    /// <summary>It points down at its origin.</summary>
-    public static Mesh Arrow { get; } = LazyMesh.Of("Arrow", new(Vector3.UnitY, new Vector3(3)), b =>
-    {
-        b.Flags = EVertexFlags.GLOW;
-        using (b.At(Vector3.Zero, new Vector3(30, 0, 0)))
-            b.Prism([new(0, 0), new(0.9f, 1), new(0.36f, 1), new(0.36f, 1.9f), new(-0.36f, 1.9f), new(-0.36f, 1), new(-0.9f, 1)], 0.3f, Palette.GOLD);
-    });
-
     public static Mesh BoardingMat { get; } = LazyMesh.Of("Boarding mat", new(Vector3.Zero, new Vector3(3)), b =>
     {
         b.Flags = EVertexFlags.NO_OUTLINE;
@@ -27,23 +19,6 @@ internal static class HarbourProps
         b.Prism(Outlines.Ellipse(new Vector2(0.98f), 20), 0.02f, Palette.BLUE);
         b.Prism([new(-0.6f, -0.25f), new(-0.35f, -0.6f), new(0.35f, -0.6f), new(0.6f, -0.25f)], 0.03f, Color.White);
         b.Prism([new(-0.3f, -0.13f), new(0.5f, -0.13f), new(-0.3f, 0.72f)], 0.03f, Color.White);
-    });
-
-    public static Mesh Ferry { get; } = LazyMesh.Of("Ferry", new(Vector3.UnitY * 3, new Vector3(8)), b =>
-    {
-        using var turned = b.At(Vector3.Zero, Vector3.UnitY * 12);
-        using (b.At(Vector3.Zero, default, new Vector3(1.5f, 1, 2.7f)))
-        {
-            b.Lathe([new(0.7f, -0.2f), new(0.93f, 0.6f), new(1, 1.3f)], Palette.BLUE, 14);
-            b.Lathe([new(1.04f, 1.2f), new(1.04f, 1.5f), new(0.88f, 1.5f), new(0.88f, 1.2f)], Color.White, 14);
-            b.Cylinder(Vector3.UnitY, Vector3.UnitY * 1.25f, 0.9f, Color.Rgb(0xE3B277), 14);
-        }
-
-        b.Cylinder(Vector3.UnitY, Vector3.UnitY * 5.2f, 0.11f, WOOD, 6);
-        b.Flags = EVertexFlags.GLOW;
-        using var sail = b.At(Vector3.Zero, Vector3.UnitY * -30);
-        b.Prism([new(-0.15f, 2.1f), new(-0.15f, 5), new(-2, 2.1f)], 0.08f, Palette.CREAM);
-        b.Prism([new(0.15f, 2.1f), new(1.3f, 2.1f), new(0.15f, 4.4f)], 0.08f, Palette.RED);
     });
 
     /// <summary>Flat boards of two tones, which run along z or across it.</summary>
@@ -55,7 +30,8 @@ internal static class HarbourProps
         {
             float left = width * ((float)i / count - 0.5f);
             float right = left + width / count;
-            b.Polygon([new(left, 0, -z), new(right, 0, -z), new(right, 0, z), new(left, 0, z)], Vector3.UnitY, color.Shade(1 - i % 2 * 0.08f));
+            b.Polygon([new(left, 0, -z), new(right, 0, -z), new(right, 0, z), new(left, 0, z)], Vector3.UnitY,
+                color.Shade(1 - i % 2 * 0.08f));
         }
     }
 

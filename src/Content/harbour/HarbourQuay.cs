@@ -24,11 +24,11 @@ internal static class HarbourQuay
     {
         var quay = scenery.AddChild("Quay");
         quay.Add(new MeshRenderer { Mesh = LazyMesh.Of("Quay", s_bounds, Draw) });
-        quay.AddChild("Foam").Add(new MeshRenderer { Mesh = new Mesh("Foam", s_bounds, Foam), SharedMaterial = new Material(Shader.Foam) });
+        quay.AddChild("Foam")
+            .Add(new MeshRenderer { Mesh = new Mesh("Foam", s_bounds, Foam), SharedMaterial = new Material(Shader.Foam) });
 
-        // Tagged as a section of no island, so that the player stops counting as on the one they left.
         var ground = parent.AddChild("Ground");
-        (ground.Layer, ground.Tag) = (Layers.GROUND, Tags.SECTION);
+        ground.Layer = Layers.GROUND;
         AddBox(ground, -HALF_WIDTH, HALF_WIDTH, JETTY_END, NORTH, -WALL);
 
         var walls = parent.AddChild("Walls");
@@ -42,7 +42,7 @@ internal static class HarbourQuay
         }
     }
 
-    private static void AddBox(SceneObject owner, float x0, float x1, float z0, float z1, float height) => owner.Add(new BoxCollider
+    private static void AddBox(SceneObject to, float x0, float x1, float z0, float z1, float height) => to.Add(new BoxCollider
     {
         Center = new Vector3(x0 + x1, height, z0 + z1) / 2,
         Size = Vector3.Abs(new Vector3(x1 - x0, height, z1 - z0)),
@@ -51,7 +51,8 @@ internal static class HarbourQuay
     private static void Draw(MeshBuilder b)
     {
         b.Flags = EVertexFlags.NO_OUTLINE;
-        b.Box(new Vector3(0, SEA / 2 - 0.2f, MIDDLE), new Vector3(2 * HALF_WIDTH - 0.04f, -SEA, DEPTH - 0.04f), s_stone.Shade(0.85f));
+        b.Box(new Vector3(0, SEA / 2 - 0.2f, MIDDLE), new Vector3(2 * HALF_WIDTH - 0.04f, -SEA, DEPTH - 0.04f),
+            s_stone.Shade(0.85f));
         DrawMasonry(b);
         b.Flags |= EVertexFlags.CHECKER;
         b.Box(new Vector3(0, -0.1f, MIDDLE), new Vector3(2 * HALF_WIDTH - KERB, 0.2f, DEPTH - 0.1f), s_paving);
@@ -68,7 +69,8 @@ internal static class HarbourQuay
         {
             b.Box(new Vector3(HALF_WIDTH - KERB / 2, 0.05f, MIDDLE), new Vector3(KERB, 0.5f, DEPTH), s_stone);
             foreach (float z in new[] { SOUTH + KERB / 2, NORTH - KERB / 2 })
-                b.Box(new Vector3((HALF_WIDTH + JETTY_HALF_WIDTH) / 2, 0.05f, z), new Vector3(HALF_WIDTH - JETTY_HALF_WIDTH, 0.5f, KERB), s_stone);
+                b.Box(new Vector3((HALF_WIDTH + JETTY_HALF_WIDTH) / 2, 0.05f, z),
+                    new Vector3(HALF_WIDTH - JETTY_HALF_WIDTH, 0.5f, KERB), s_stone);
             b.Box(new Vector3(1.75f, 0.25f, NORTH + 1.3f), new Vector3(0.2f, 0.6f, 2.6f), HarbourProps.WOOD);
         });
     }
@@ -103,7 +105,8 @@ internal static class HarbourQuay
         b.Mirrored(() =>
         {
             foreach (float z in new[] { JETTY_END + 0.1f, SOUTH - 1.3f })
-                b.Cylinder(new Vector3(JETTY_HALF_WIDTH, SEA, z), new Vector3(JETTY_HALF_WIDTH, 0.6f, z), 0.24f, HarbourProps.WOOD, 8);
+                b.Cylinder(new Vector3(JETTY_HALF_WIDTH, SEA, z), new Vector3(JETTY_HALF_WIDTH, 0.6f, z), 0.24f,
+                    HarbourProps.WOOD, 8);
         });
         b.Flags = EVertexFlags.NO_OUTLINE;
     }
@@ -114,7 +117,8 @@ internal static class HarbourQuay
         for (int course = 0; course < 3; course++)
         {
             for (float x = -HALF_WIDTH + 1 + course % 2; x <= HALF_WIDTH - 1; x += 2)
-                b.Box(new Vector3(x, -0.7f - course * 0.9f, SOUTH), new Vector3(1.86f, 0.78f, 0.1f), s_stone.Shade(1.08f - course * 0.07f));
+                b.Box(new Vector3(x, -0.7f - course * 0.9f, SOUTH), new Vector3(1.86f, 0.78f, 0.1f),
+                    s_stone.Shade(1.08f - course * 0.07f));
         }
     }
 
@@ -124,7 +128,8 @@ internal static class HarbourQuay
         const float CUT = 0.5f;
         (float x, float z) = (size.X / 2, size.Y / 2);
         Vector2[] half = [new(x, CUT - z), new(x, z - CUT), new(x - CUT, z), new(CUT - x, z)];
-        b.Polygon([.. half.Concat(half.Select(corner => -corner)).Select(corner => (centre + corner).OnGround(height))], Vector3.UnitY, color);
+        b.Polygon([.. half.Concat(half.Select(corner => -corner)).Select(corner => (centre + corner).OnGround(height))],
+            Vector3.UnitY, color);
     }
 
     private static MeshData Foam()
@@ -136,7 +141,8 @@ internal static class HarbourQuay
         {
             for (int toSea = 0; toSea <= 1; toSea++)
             {
-                Vector2 place = corners[i] * (new Vector2(HALF_WIDTH, DEPTH / 2) + new Vector2(toSea * FOAM_WIDTH)) + Vector2.UnitY * MIDDLE;
+                Vector2 place =
+                    corners[i] * (new Vector2(HALF_WIDTH, DEPTH / 2) + new Vector2(toSea * FOAM_WIDTH)) + Vector2.UnitY * MIDDLE;
                 vertices.Add(new Vertex(place.OnGround(SEA + 0.03f), Vector3.UnitY, Color.White, uv: new Vector2(0, toSea)));
             }
 

@@ -8,6 +8,7 @@ public static class HarbourScene
     private const float ARRIVAL_RADIUS = 1.5f;
     private const float GATE_RADIUS = 1.4f;
     private const float BOARDING_RADIUS = 1.2f;
+    private const float BOAT_HEADING = 165;
 
     public static Harbour Build()
     {
@@ -24,13 +25,16 @@ public static class HarbourScene
         root.Add(new HubManager { m_teamSpawn = root.AddChild("Team", TEAM).Transform, m_scenery = scenery });
 
         var gate = AddTrigger(scenery, "Zoo gate", ZOO_GATE, GATE_RADIUS);
-        gate.Add(new ZooEntry { m_ftueArrow = AddArrow(gate, new Vector3(0, 0.6f, -2.4f)) });
+        gate.Add(new ZooEntry { m_ftueArrow = AddArrow(gate, new Vector3(0, 0.9f, -2.4f)) });
 
         // The boat is there from the launch, since it points itself out only when it turns up later than that.
         var boarding = AddTrigger(root, "Boat", BOARDING, BOARDING_RADIUS);
-        boarding.AddChild("Hull", BOAT - BOARDING).Add(new MeshRenderer { Mesh = HarbourProps.Ferry });
+        var boat = boarding.AddChild("Hull", BOAT - BOARDING);
+        boat.Transform.LocalRotation = Rotations.Yaw(BOAT_HEADING);
+        boat.Add(new MeshRenderer { Mesh = Docks.Boat });
+        MovingPart.Bob(boat, height: 0.07f, rock: 3, seconds: 3.4f);
         boarding.AddChild("Mat").Add(new MeshRenderer { Mesh = HarbourProps.BoardingMat });
-        boarding.Add(new BoatTrigger { m_isHubTrigger = true, m_arrow = AddArrow(boarding, Vector3.UnitY * 0.6f) });
+        boarding.Add(new BoatTrigger { m_isHubTrigger = true, m_arrow = AddArrow(boarding, Vector3.UnitY * 0.9f) });
 
         HarbourDog.Build(scenery.AddChild("Dog", DOG));
         SlotSellerStall.Build(root, SLOT_SELLER);
@@ -48,9 +52,8 @@ public static class HarbourScene
     private static SceneObject AddArrow(SceneObject parent, Vector3 tip)
     {
         var arrow = parent.AddChild("Arrow", tip);
-        arrow.Add(new MeshRenderer { Mesh = HarbourProps.Arrow });
-        var bounce = new AnimationClip(0.8f, (pose, t) => pose[0].Move.Y = 0.7f * MathF.Sin(t * MathF.PI), Loops: true);
-        arrow.Add(new Animator { Controller = new(new AnimatorState("Bounce", bounce)) });
+        arrow.Add(new MeshRenderer { Mesh = Docks.GuideArrow });
+        MovingPart.Bob(arrow, height: 0.3f, rock: 0, seconds: 0.9f);
         return arrow;
     }
 }

@@ -26,7 +26,8 @@ internal static class EnclosureTemplates
         pen.Add(new MeshRenderer { Mesh = ZooShip.Section });
         pen.AddChild("Ground").Add(new MeshRenderer
         {
-            Mesh = LazyMesh.Of("Pen", new(Vector3.Zero, new Vector3(2 * HALF_WIDTH, 1, 2 * HALF_DEPTH)), b => DrawGround(b, entry.Colors)),
+            Mesh = LazyMesh.Of("Pen", new(Vector3.Zero, new Vector3(2 * HALF_WIDTH, 1, 2 * HALF_DEPTH)), b =>
+                DrawGround(b, entry.Colors)),
         });
 
         SceneObject[] levels = [.. table.Layout.Select((decor, level) => AddLevel(pen, $"Level {level}", decor, entry))];
@@ -38,7 +39,8 @@ internal static class EnclosureTemplates
             m_crowdMaterial = material,
             m_enclosureIncomeFactor = entry.Income,
             m_priceForLevel = entry.Prices,
-            m_availableSpots = [.. AddLandSpots(pen, entry.Columns), AddSpot(pen, s_pond, POND_RADIUS - BODY_ROOM, isWater: true)],
+            m_availableSpots =
+                [.. AddLandSpots(pen, entry.Columns), AddSpot(pen, s_pond, POND_RADIUS - BODY_ROOM, isWater: true)],
             m_levels = levels[1..],
             m_fence = fence,
             m_fenceForLevels = ZooFences.ByLevel,
@@ -69,7 +71,8 @@ internal static class EnclosureTemplates
             {
                 var place = new Vector3(Maths.Lerp(-ROW_HALF_WIDTH, ROW_HALF_WIDTH, column / (columns - 1f)), 0, z);
                 float toPond = Vector3.Distance(place, s_pond) - POND_RADIUS;
-                float room = new[] { toPond, HALF_WIDTH - MathF.Abs(place.X), HALF_DEPTH + z, BACK_DECOR_Z + BODY_ROOM - z }.Min();
+                float room =
+                    new[] { toPond, HALF_WIDTH - MathF.Abs(place.X), HALF_DEPTH + z, BACK_DECOR_Z + BODY_ROOM - z }.Min();
                 if (toPond > BODY_ROOM)
                     yield return AddSpot(pen, place, MathF.Min(room - BODY_ROOM, MAX_WANDER), isWater: false);
             }
@@ -94,6 +97,7 @@ internal static class EnclosureTemplates
         }
 
         void Disc(float radius, float height, Color color) => b.Polygon(
-            [.. Outlines.Ellipse(new Vector2(radius), POND_SIDES).Select(point => s_pond + point.OnGround(height))], Vector3.UnitY, color);
+            [.. Outlines.Ellipse(new Vector2(radius), POND_SIDES).Select(point => s_pond + point.OnGround(height))],
+                Vector3.UnitY, color);
     }
 }

@@ -11,7 +11,8 @@ internal static class ZooFences
 
     public static Mesh[] ByLevel { get; } =
     [
-        Fence(postGap: 2.8f, (b, length) => Rail(b, length, 0.42f, 0.06f, Color.Rgb(0xEAD9A8)), b => Post(b, 0.16f, 0.55f, s_wood)),
+        Fence(postGap: 2.8f, (b, length) => Rail(b, length, 0.42f, 0.06f, Color.Rgb(0xEAD9A8)), b =>
+            Post(b, 0.16f, 0.55f, s_wood)),
         Fence(postGap: 1.9f, (b, length) => Rails(b, length, Color.Rgb(0xCF9358)), b => Post(b, 0.24f, 0.8f, s_wood)),
         Fence(postGap: 0.9f, (b, length) => Rails(b, length, Palette.CREAM), b => Post(b, 0.22f, 0.8f, Palette.WHITE)),
         Fence(postGap: 2.8f, (b, length) => Wall(b, length, s_stone), b => Pillar(b, s_stone, Palette.BLUE)),

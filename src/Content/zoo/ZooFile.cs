@@ -26,7 +26,8 @@ public sealed record ZooFile(ZooFile.Decor[][] Layout, ZooFile.Entry[] Enclosure
     public static ZooFile Read() => Assets.ReadJson<ZooFile>(PATH);
 
     public Entry EntryOf(EMobZone zone) =>
-        Array.Find(Enclosures, entry => entry.Zone == zone) ?? throw new AssetException(PATH, $"enclosures: there is none for {zone}");
+        Array.Find(Enclosures, entry => entry.Zone == zone)
+            ?? throw new AssetException(PATH, $"enclosures: there is none for {zone}");
 
     public sealed record Decor(EDecorRole Role, float X, float Z, float Scale = 1);
 

@@ -49,7 +49,8 @@ internal static partial class ZooProps
         for (int i = -1; i <= 1; i++)
         {
             using (b.At(new Vector3(i * 1.05f, 0, 0), new Vector3(0, i * 15, i * -8), i == 0 ? 1.3f : 0.9f))
-                b.Prism(Outlines.Rounded([new(-0.45f, -0.5f), new(0.45f, -0.5f), new(0.45f, 1.4f), new(-0.45f, 1.4f)]), 0.3f, c.Stone);
+                b.Prism(Outlines.Rounded([new(-0.45f, -0.5f), new(0.45f, -0.5f), new(0.45f, 1.4f), new(-0.45f, 1.4f)]), 0.3f,
+                    c.Stone);
         }
 
         b.Flags = EVertexFlags.GLOW;
@@ -92,7 +93,8 @@ internal static partial class ZooProps
     private static void Temple(MeshBuilder b, Colors c)
     {
         for (int step = 0; step < 4; step++)
-            b.Box(Up(0.25f + step * 0.5f), new Vector3(2.7f - step * 0.6f, 0.5f, 1.8f - step * 0.35f), c.Stone.Shade(1 - step % 2 * 0.1f));
+            b.Box(Up(0.25f + step * 0.5f), new Vector3(2.7f - step * 0.6f, 0.5f, 1.8f - step * 0.35f),
+                c.Stone.Shade(1 - step % 2 * 0.1f));
         b.Flags = EVertexFlags.GLOSS;
         b.Sphere(Up(2.35f), 0.38f, Palette.GOLD, 8);
     }
@@ -141,5 +143,6 @@ internal static partial class ZooProps
 
     private static void Arch(MeshBuilder b, Vector3 centre, Vector2 radii, float thickness, Color color) => b.Tube(
         [.. Enumerable.Range(0, 9).Select(i => MathF.SinCos(MathF.PI * i / 8))
-            .Select(turn => new TubePoint(centre + new Vector3(turn.Cos * radii.X, turn.Sin * radii.Y, 0), thickness, color))], 4);
+            .Select(turn => new TubePoint(centre + new Vector3(turn.Cos * radii.X, turn.Sin * radii.Y, 0), thickness, color))],
+                4);
 }

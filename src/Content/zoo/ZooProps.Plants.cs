@@ -47,7 +47,8 @@ internal static partial class ZooProps
     {
         b.Tube([new(Vector3.Zero, 0.32f, c.Leaf), new(new(0.15f, 1.5f, 0), 0.2f, c.Leaf), new(new(-0.2f, 3, 0), 0, c.Leaf)], 5);
         Around(b, 3, Up(1.1f), i => b.Tube(
-            [new(Up(i * 0.3f), 0.14f, c.Leaf), new(new(0.8f, 0.4f + i * 0.3f, 0), 0.1f, c.Leaf), new(new(1, 1.4f, 0), 0, c.Leaf)], 4));
+            [new(Up(i * 0.3f), 0.14f, c.Leaf), new(new(0.8f, 0.4f + i * 0.3f, 0), 0.1f, c.Leaf), new(new(1, 1.4f, 0), 0, c.Leaf)],
+                4));
         b.Flags = EVertexFlags.GLOW;
         b.Sphere(new Vector3(0.75f, 1.15f, -0.3f), 0.2f, c.Accent, 6);
     }
@@ -83,7 +84,8 @@ internal static partial class ZooProps
     private static void Reeds(MeshBuilder b, Colors c)
     {
         b.Flags = EVertexFlags.SWAY;
-        Around(b, 7, Vector3.Zero, i => b.Cone(Vector3.UnitX * 0.15f, new Vector3(0.5f, 0.9f + i % 3 * 0.2f, 0), 0.12f, c.Leaf, 4));
+        Around(b, 7, Vector3.Zero, i =>
+            b.Cone(Vector3.UnitX * 0.15f, new Vector3(0.5f, 0.9f + i % 3 * 0.2f, 0), 0.12f, c.Leaf, 4));
     }
 
     private static void Crystals(MeshBuilder b, Colors c) => Around(b, 3, Vector3.Zero, i =>

@@ -36,7 +36,8 @@ internal static partial class ZooProps
         if (!s_meshes.TryGetValue((draw, zone.Colors), out Mesh? mesh))
         {
             var size = new Vector3(4, 4.4f, role == EDecorRole.GARLAND ? 10 : 4);
-            s_meshes[(draw, zone.Colors)] = mesh = LazyMesh.Of($"{role}", new(Vector3.UnitY * 2, size), b => draw(b, zone.Colors));
+            s_meshes[(draw, zone.Colors)] = mesh =
+                LazyMesh.Of($"{role}", new(Vector3.UnitY * 2, size), b => draw(b, zone.Colors));
         }
 
         return mesh;

@@ -16,7 +16,9 @@ public static class ZooScene
     private const float SECTION = ZooManager.ENCLOSURE_LENGTH;
     private const float FIRST_MIDDLE = ZooShip.STERN_LENGTH + SECTION / 2;
 
-    /// <summary>The ship lies north of the stern's place. It is part of the scenery, which is off while the player is away.</summary>
+    /// <summary>
+    /// The ship lies north of the stern's place. It is part of the scenery, which is off while the player is away.
+    /// </summary>
     public static void Build(SceneObject harbour, SceneObject scenery, Vector3 stern)
     {
         var ship = scenery.AddChild("Zoo ship", stern);

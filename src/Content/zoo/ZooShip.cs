@@ -1,6 +1,8 @@
 namespace Content;
 
-/// <summary>The hull of the zoo ship in three pieces that fit end to end. Each lies along z with its deck just under y = 0.</summary>
+/// <summary>
+/// The hull of the zoo ship in three pieces that fit end to end. Each lies along z with its deck just under y = 0.
+/// </summary>
 internal static class ZooShip
 {
     public const float STERN_LENGTH = 2;
@@ -39,7 +41,7 @@ internal static class ZooShip
         });
     });
 
-    public static Mesh Bow { get; } = LazyMesh.Of("Bow", new(new Vector3(0, 2, BOW_LENGTH / 2), new Vector3(15, 13, BOW_LENGTH + 6)), b =>
+    public static Mesh Bow { get; } = LazyMesh.Of("Bow", new(new(0, 2, BOW_LENGTH / 2), new(15, 13, BOW_LENGTH + 6)), b =>
     {
         Vector3[] side = [.. Enumerable.Range(0, BOW_STEPS + 1).Select(i => (float)i / BOW_STEPS)
             .Select(t => new Vector3(HALF_BEAM * (1 - t * t), DECK, BOW_LENGTH * t))];
@@ -49,8 +51,10 @@ internal static class ZooShip
             for (int i = 0; i < BOW_STEPS; i++)
             {
                 (Vector3 near, Vector3 far) = (side[i], side[i + 1]);
-                b.Polygon([near with { X = 0 }, near, far, far with { X = 0 }], Vector3.UnitY, s_deck.Shade(i % 2 == 0 ? 1 : 0.94f));
-                b.Polygon([near, far, far.WithY(KEEL), near.WithY(KEEL)], Vector3.Cross(Vector3.UnitY, far - near).Normalized(), s_hull);
+                b.Polygon([near with { X = 0 }, near, far, far with { X = 0 }], Vector3.UnitY,
+                    s_deck.Shade(i % 2 == 0 ? 1 : 0.94f));
+                b.Polygon([near, far, far.WithY(KEEL), near.WithY(KEEL)], Vector3.Cross(Vector3.UnitY, far - near).Normalized(),
+                    s_hull);
             }
 
             b.Flags = default;
@@ -68,7 +72,8 @@ internal static class ZooShip
         b.Flags = EVertexFlags.NO_OUTLINE;
         b.Box(new Vector3(0, (KEEL + DECK) / 2 - 0.05f, middle), new Vector3(2 * HALF_BEAM, DECK - KEEL, length), s_hull);
         HarbourProps.Planks(b, new Vector3(0, DECK, middle), new Vector2(2 * HALF_BEAM, length), PLANKS, s_deck);
-        b.Mirrored(() => b.Box(new Vector3(HALF_BEAM + 0.2f, HubManager.SEA_LEVEL, middle), new Vector3(0.8f, 0.06f, length), Color.White));
+        b.Mirrored(() =>
+            b.Box(new Vector3(HALF_BEAM + 0.2f, HubManager.SEA_LEVEL, middle), new Vector3(0.8f, 0.06f, length), Color.White));
         b.Flags = default;
         b.Mirrored(() => b.Box(new Vector3(HALF_BEAM - 0.1f, 0.15f, middle), new Vector3(0.42f, 0.6f, length), s_trim));
     }

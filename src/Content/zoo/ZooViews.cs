@@ -26,7 +26,8 @@ internal static class ZooViews
         var video = area.AddRewardedButton("CollectAll", "zoo_collect_all", screen.StartRVIncomeCollection, "ZooIncome", 290)
             .At(EAlignment.BOTTOM, -60, Hud.MARGIN);
         var amount = video.AddPill("coin", 140).At(EAlignment.RIGHT, 148);
-        (screen.m_rvIncomeButton, screen.m_rvIncomeText, screen.m_scrollHint) = (video.SceneObject, amount.Label, hint.SceneObject);
+        (screen.m_rvIncomeButton, screen.m_rvIncomeText, screen.m_scrollHint) =
+            (video.SceneObject, amount.Label, hint.SceneObject);
         view.OnShowPlay(Anim.SlideIn(exit, -110, 0));
     }
 
@@ -36,7 +37,8 @@ internal static class ZooViews
         var panel = view.With(new ZooEnclosureUI { m_upgradeSuccessSound = "UI_Purchase", m_upgradeFailureSound = "UI_Error" });
 
         // Only the buttons take touches, so that a drag can begin on the card.
-        var card = face.AddPanel(2 * HALF + 40, HALF_HEIGHT + 54, radius: 26).Blocking(false).At(EAlignment.CENTRE, 0, -PANEL_DROP);
+        var card =
+            face.AddPanel(2 * HALF + 40, HALF_HEIGHT + 54, radius: 26).Blocking(false).At(EAlignment.CENTRE, 0, -PANEL_DROP);
         var ribbon = card.AddImage(Shapes.SmallButton, 2 * HALF - 10, 52, Palette.ORANGE).Astride(EAlignment.TOP, 0, 2);
         panel.m_nameText = ribbon.AddText("", 27).Fill(18, 34 * ZooFile.UPGRADES + 22, 2, 6).Aligned(EAlignment.LEFT);
         var stars = ribbon.AddRow(2, EAlignment.RIGHT).Fill(0, 14, 0, 4);
@@ -82,7 +84,8 @@ internal static class ZooViews
 
     private static void AddUpgrade(Image half, ZooEnclosureUI panel)
     {
-        panel.m_currentIncomeText = half.AddText("", 24).Dark().Sized(76, 32).At(EAlignment.TOP_LEFT, 8, -4).Aligned(EAlignment.RIGHT);
+        panel.m_currentIncomeText =
+            half.AddText("", 24).Dark().Sized(76, 32).At(EAlignment.TOP_LEFT, 8, -4).Aligned(EAlignment.RIGHT);
         half.AddIcon("arrow_right", 26).At(EAlignment.TOP, 0, -7);
         panel.m_targetIncomeText = half.AddText("", 24).Tinted(Palette.GREEN).Sized(76, 32).At(EAlignment.TOP_RIGHT, -8, -4)
             .Aligned(EAlignment.LEFT);

@@ -165,7 +165,8 @@ public sealed class ZooTests
     [Fact]
     public void Creatures_stroll_round_their_places_even_after_the_row_has_shifted_and_their_records_were_swapped()
     {
-        string[] savanna = [.. SpeciesCatalog.All.Where(species => species.Zone == EMobZone.SAVANNA).Select(species => species.Id)];
+        string[] savanna =
+            [.. SpeciesCatalog.All.Where(species => species.Zone == EMobZone.SAVANNA).Select(species => species.Id)];
         using var game = TestGame.InHarbour(["Seal"], savanna);
 
         game.Zoo.AddMobToZoo(TestGame.Species("Fox").CreateRecord(5), refresh: true);
@@ -182,7 +183,8 @@ public sealed class ZooTests
         Assert.Equal(savanna.Order(), Residents(game, EMobZone.SAVANNA).Select(mob => mob.ID).Order());
         Assert.All(game.Zoo.ShownEnclosures.SelectMany(enclosure => Residents(game, enclosure.MobZone)), mob =>
         {
-            Assert.InRange(Vector2.Distance(mob.Transform.Position.XZ(), mob.ZooSpot!.Transform.Position.XZ()), 0, mob.ZooSpot.Radius + 0.1f);
+            Assert.InRange(Vector2.Distance(mob.Transform.Position.XZ(), mob.ZooSpot!.Transform.Position.XZ()), 0,
+                mob.ZooSpot.Radius + 0.1f);
             Assert.Equal(mob.ObtainType == EMobObtainType.FISHING, mob.ZooSpot.IsWaterSpawner);
         });
     }

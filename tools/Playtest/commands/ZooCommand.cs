@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Playtest;
 
-/// <summary>Times a visit to a zoo that holds every species at the top level: sailing in, walking up and a video's sweep.</summary>
+/// <summary>
+/// Times a visit to a zoo that holds every species at the top level: sailing in, walking up and a video's sweep.
+/// </summary>
 internal sealed class ZooCommand : IPlaytestCommand
 {
     private const int TRIANGLE_BUDGET = 80000;
@@ -15,7 +17,8 @@ internal sealed class ZooCommand : IPlaytestCommand
     public void Run(Arguments arguments, JsonObject report)
     {
         using var display = new Display(arguments.Size(), hidden: false);
-        using var game = TestGame.OnMeadow(["Chick", "Hen", "Rooster", "Dog", "Husky", "Wolf", "Rabbit", "Fox"], setup: new TestSetup
+        string[] team = ["Chick", "Hen", "Rooster", "Dog", "Husky", "Wolf", "Rabbit", "Fox"];
+        using var game = TestGame.OnMeadow(team, setup: new TestSetup
         {
             ScreenWidth = display.Size.Width,
             ScreenHeight = display.Size.Height,

@@ -24,13 +24,16 @@ public sealed partial class TestGame
     /// <summary>Puts every species that is not in the team into the zoo, and buys every upgrade.</summary>
     public static void FillZoo(SaveDataMainV1 save)
     {
-        IEnumerable<string> missing = SpeciesCatalog.All.Select(species => species.Id).Except(save.MobInPack.Select(record => record.Id));
+        IEnumerable<string> missing =
+            SpeciesCatalog.All.Select(species => species.Id).Except(save.MobInPack.Select(record => record.Id));
         save.MobInZoo.AddRange(missing.Select(id => Species(id).CreateRecord(power: 5)));
         foreach (ZooFile.Entry entry in ZooFile.Read().Enclosures)
             save.EnclosureLevels[(int)entry.Zone] = entry.Prices.Length;
     }
 
-    /// <summary>Steers straight for a point of <see cref="HarbourPlan"/>, until there or until something happens on the way.</summary>
+    /// <summary>
+    /// Steers straight for a point of <see cref="HarbourPlan"/>, until there or until something happens on the way.
+    /// </summary>
     public void WalkInHarbour(Vector3 place, Func<bool>? until = null)
     {
         for (int step = 0; step < MAX_HARBOUR_STEPS; step++)

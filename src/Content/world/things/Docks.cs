@@ -11,7 +11,9 @@ public static class Docks
     private const float ON_LAND = 1;
 
     private static readonly Mesh s_pier = Models.Lazy("Pier", LENGTH + 1, 1, Pier);
-    private static readonly Mesh s_arrow = Models.Lazy("Arrow", 1, 1.6f, Arrow);
+
+    /// <summary>It points down at its origin.</summary>
+    public static Mesh GuideArrow { get; } = Models.Lazy("Arrow", 1, 1.6f, Arrow);
 
     /// <summary>It floats with its origin on the water, and its bow towards +z.</summary>
     public static Mesh Boat { get; } = Models.Lazy("Boat", 3, 6, Hull);
@@ -34,7 +36,7 @@ public static class Docks
 
         SceneObject arrow = mooring.AddChild("Arrow", new Vector3(0, 2.4f, -0.6f));
         arrow.Transform.Rotation = Quaternion.Identity;
-        arrow.Add(new MeshRenderer { Mesh = s_arrow });
+        arrow.Add(new MeshRenderer { Mesh = GuideArrow });
         MovingPart.Bob(arrow, height: 0.3f, rock: 0, seconds: 0.9f);
 
         Placement.AddTrigger(mooring, WIDTH / 2);

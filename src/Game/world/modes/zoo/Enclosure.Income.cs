@@ -27,7 +27,8 @@ public sealed partial class Enclosure
         int occupied = 0;
         foreach (ZooSpot spot in m_availableSpots)
             occupied += spot.Resident == null ? 0 : 1;
-        return Maths.RoundToInt(KeshLibCore.GameParameters.ZooIncomeMultiplier * m_enclosureIncomeFactor * (level + 1) * occupied);
+        float multiplier = KeshLibCore.GameParameters.ZooIncomeMultiplier;
+        return Maths.RoundToInt(multiplier * m_enclosureIncomeFactor * (level + 1) * occupied);
     }
 
     public int GetIncomeWithRV()
@@ -43,7 +44,8 @@ public sealed partial class Enclosure
         int amount = isRVGrab ? GetIncomeWithRV() : GetIncome();
         m_coinEarnedText.Text = $"+{amount}";
         m_coinEarnedView.FinishHideAndShow();
-        KeshLibCore.SaveData.NextEnclosureIncome[(int)MobZone] = Time.Now + Cooldown - (isRVGrab ? s_videoHeadStart : TimeSpan.Zero);
+        KeshLibCore.SaveData.NextEnclosureIncome[(int)MobZone] =
+            Time.Now + Cooldown - (isRVGrab ? s_videoHeadStart : TimeSpan.Zero);
         KeshLibCore.Inventory.AddMoney(KeshLibCore.MainCurrency, amount);
         this.InvokeAfter(COIN_VIEW_SECONDS, () => m_coinEarnedView.Hide(instantAction: false));
     }

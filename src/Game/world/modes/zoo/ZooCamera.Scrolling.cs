@@ -38,7 +38,8 @@ public sealed partial class ZooCamera
 
         Vector3 position = Eye.Position;
         if (InputHelper.IsTouchDownNoUI() && !m_isDragging)
-            (m_isDragging, m_touchStartPos, m_dragStartCameraPos, m_dragVelocity) = (true, InputHelper.GetTouchPosition(), position.Z, 0);
+            (m_isDragging, m_touchStartPos, m_dragStartCameraPos, m_dragVelocity) =
+                (true, InputHelper.GetTouchPosition(), position.Z, 0);
         m_isDragging &= InputHelper.IsTouch();
 
         Eye.Position = position with { Z = m_isDragging ? FollowFinger(position.Z, seconds) : Coast(position.Z, seconds) };
@@ -49,7 +50,8 @@ public sealed partial class ZooCamera
 
     private float FollowFinger(float z, float seconds)
     {
-        float wanted = m_dragStartCameraPos - (InputHelper.GetTouchPosition().Y - m_touchStartPos.Y) / Screen.Height * UNITS_PER_SCREEN;
+        float wanted =
+            m_dragStartCameraPos - (InputHelper.GetTouchPosition().Y - m_touchStartPos.Y) / Screen.Height * UNITS_PER_SCREEN;
         float next = WithinRow(wanted) + RubberDelta(wanted - WithinRow(wanted), MAX_STRETCH);
         m_dragVelocity = Maths.Lerp(m_dragVelocity, (next - z) / seconds, seconds * VELOCITY_RESPONSE);
         return next;
