@@ -8,7 +8,7 @@ public static class HarbourScene
     private const float ARRIVAL_RADIUS = 1.5f;
     private const float GATE_RADIUS = 1.4f;
     private const float BOARDING_RADIUS = 1.2f;
-    private const float BOAT_HEADING = 165;
+    private const float BOAT_HEADING = -20;
 
     public static Harbour Build()
     {
