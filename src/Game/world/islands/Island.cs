@@ -23,6 +23,8 @@ public sealed class Island : Component
     internal Island? m_nextIsland;
     internal SpawnerBase[] m_islandMobSpawners = [];
 
+    private bool m_wasEntered;
+
     /// <summary>Its id names the island.</summary>
     public SpawnZone IslandEntryPoint => m_islandEntryPoint;
 
@@ -30,9 +32,17 @@ public sealed class Island : Component
 
     public Island? NextIsland => m_nextIsland;
 
+    /// <summary>The player has set out for it, or has stood on it since the game was launched.</summary>
+    public bool IsVisited => m_wasEntered || KeshLibCore.SaveData.VisitedIsland.Contains(m_islandEntryPoint.UniqueId)
+        || m_islandEntryPoint.UniqueId == IslandManager.FIRST_ISLAND_ID;
+
     public void FetchSpawners() => m_islandMobSpawners = [.. SceneObject.GetAllInChildren<SpawnerBase>(includeInactive: true)];
 
-    public void OnEnterIsland() => SetSpawnersActive(true);
+    public void OnEnterIsland()
+    {
+        m_wasEntered = true;
+        SetSpawnersActive(true);
+    }
 
     public void OnExitIsland() => SetSpawnersActive(false);
 
