@@ -39,6 +39,9 @@ public static class Layers
     /// <summary>Those models between two of their renders, when no camera draws them.</summary>
     public const int PREVIEW_IDLE = 20;
 
+    /// <summary>What only the map from above shows.</summary>
+    public const int MAP = 24;
+
     public static readonly LayerMask GROUND_MASK = LayerMask.Of(GROUND);
     public static readonly LayerMask OBSTACLE_MASK = LayerMask.Of(OBSTACLE);
 
