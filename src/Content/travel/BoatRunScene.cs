@@ -6,13 +6,14 @@ public static class BoatRunScene
     public const string VIEW_NAME = "BoatMinigameScreen";
 
     private const float SEA_SIZE = 800;
+    private const float BOAT_SCALE = 0.8f;
     private const float CAMERA_PITCH = 19;
 
     private static readonly Vector3 s_place = new(-1400, 0, -500);
     private static readonly Color s_haze = Color.Rgb(0xDDF4FF);
 
-    /// <param name="destinations">The island at the end of each course.</param>
-    public static void Build(PlayerScene player, IReadOnlyList<IslandSketch> destinations)
+    /// <param name="chain">The first course leads to the second of these, and so on.</param>
+    public static void Build(PlayerScene player, IReadOnlyList<IslandPlan> chain)
     {
         var root = new SceneObject("Boat run");
         root.Transform.Position = s_place;
@@ -33,7 +34,7 @@ public static class BoatRunScene
             m_startScreenTransition = Transitions.Boat,
             m_endScreenTransition = Transitions.Boat,
             m_levelTemplates = [.. BoatCourse.Paths.Select((path, level) =>
-                new Lazy<SceneObject>(() => BoatCourses.Template(BoatCourse.Read(path), destinations.ElementAtOrDefault(level))))],
+                new Lazy<SceneObject>(() => BoatCourses.Template(BoatCourse.Read(path), chain[Math.Min(level + 1, chain.Count - 1)])))],
             m_boatSkybox = sky,
             m_fogColor = s_haze,
             m_fogStart = 70,
@@ -49,9 +50,11 @@ public static class BoatRunScene
     {
         var hull = boat.AddChild("Hull");
         var model = hull.AddChild("Model");
-        model.Add(new MeshRenderer { Mesh = BoatRunModels.Boat });
+        SceneObject shell = model.AddChild("Shell");
+        shell.Transform.LocalScale = new Vector3(BOAT_SCALE);
+        shell.Add(new MeshRenderer { Mesh = Docks.Boat });
         model.Add<BoatSway>();
-        Figure.Build(FigureStyle.Player, model.AddChild("Helm", BoatRunModels.HELM)).Animator.UseUnscaledTime = true;
+        Figure.Build(FigureStyle.Player, model.AddChild("Helm", new Vector3(0, 0.7f, -0.5f))).Animator.UseUnscaledTime = true;
         Effects.Attach(hull, "boat_wake", -Vector3.UnitZ * 1.5f);
         return hull.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(2, 3, 3.6f), Center = Vector3.UnitY });
     }

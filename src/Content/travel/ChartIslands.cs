@@ -6,6 +6,7 @@ public static class ChartIslands
     public const float CARD_WIDTH = 484;
     public const float CARD_HEIGHT = 132;
 
+    private const float BOSS_SIZE = 92;
     private const float SIDE = 108;
     private const float LIST_OFFSET = 244;
     private const int LIST_COLUMNS = 4;
@@ -15,7 +16,7 @@ public static class ChartIslands
     private static readonly Color s_lockedTint = Color.Rgb(0x5878A8);
 
     /// <summary>They take turns left and right, from the parent's centre upwards.</summary>
-    public static void AddChain(RectTransform parent, IReadOnlyList<IslandSketch> chain)
+    public static void AddChain(RectTransform parent, IReadOnlyList<IslandPlan> chain)
     {
         IslandButton? previous = null;
         for (int order = 0; order < chain.Count; order++)
@@ -29,14 +30,14 @@ public static class ChartIslands
         }
     }
 
-    public static void AddDinoCard(RectTransform slot, IslandSketch island)
+    public static void AddDinoCard(RectTransform slot, IslandPlan island)
     {
         var card = slot.AddPanel(CARD_WIDTH, CARD_HEIGHT);
         var pond = card.AddWell(140, 108, Palette.SKY).At(EAlignment.LEFT, 10, 2);
         AddPicture(pond, island).Transform.LocalScale = new Vector3(0.48f);
-        card.AddLabel(ZoneLooks.Of(island.Zone).NameKey, 23).Dark().Aligned(EAlignment.LEFT).Sized(150, 50)
+        card.AddLabel(ZoneLooks.Of(island.Zone()).NameKey, 23).Dark().Aligned(EAlignment.LEFT).Sized(150, 50)
             .At(EAlignment.TOP_LEFT, 160, -14);
-        List<SpeciesDefinition> species = [.. SpeciesCatalog.InZone(island.Zone)];
+        List<SpeciesDefinition> species = [.. SpeciesCatalog.InZone(island.Zone())];
         var list = card.AddWell(314, 50).At(EAlignment.BOTTOM_RIGHT, -11, 14);
         AddCreatures(list.AddRow(0), species, MathF.Min(LIST_CELL, 308f / species.Count));
 
@@ -45,7 +46,7 @@ public static class ChartIslands
         sail.OnClick(sail.With(new DinoIslandButton { m_travelText = sail.Label.SceneObject, m_discoverText = discover.SceneObject }).OnClick);
     }
 
-    private static IslandButton AddIsland(RectTransform root, IslandSketch island, int number, float inwards)
+    private static IslandButton AddIsland(RectTransform root, IslandPlan island, int number, float inwards)
     {
         root.With(new Image { Color = Color.Clear });
         root.With(new LineRenderer
@@ -80,31 +81,28 @@ public static class ChartIslands
         return button;
     }
 
-    private static Image AddPicture(Component parent, IslandSketch island)
+    private static Image AddPicture(Component parent, IslandPlan island)
     {
         var picture = parent.AddImage(IslandPicture.Of(island), IslandPicture.SIZE.X, IslandPicture.SIZE.Y);
-        if (island.Boss is { } boss)
-        {
-            var portrait = picture.AddPortrait(124).At(EAlignment.CENTRE, 0, 62);
-            portrait.Texture = Portraits.Of(boss);
-            portrait.With(new SameTint { m_source = picture, m_target = portrait });
-        }
-
+        Vector2 lair = IslandPicture.PointOf(island, island.Lair());
+        var boss = picture.AddPortrait(BOSS_SIZE).At(EAlignment.CENTRE, Math.Clamp(lair.X, -BOSS_SIZE, BOSS_SIZE), lair.Y + BOSS_SIZE * 0.3f);
+        boss.Texture = Portraits.Of(island.Boss().Id);
+        boss.With(new SameTint { m_source = picture, m_target = boss });
         return picture;
     }
 
-    private static void AddNameplate(Image picture, IslandSketch island, int number)
+    private static void AddNameplate(Image picture, IslandPlan island, int number)
     {
-        ZoneLooks looks = ZoneLooks.Of(island.Zone);
+        ZoneLooks looks = ZoneLooks.Of(island.Zone());
         var plate = picture.AddImage(Shapes.SmallButton, 220, 44, looks.Color).Astride(EAlignment.BOTTOM, 0, 6);
         plate.AddLabel(looks.NameKey, 22).Fill(40, 10, 2, 6);
         plate.AddImage(Shapes.Pill(40), 40, 40, Palette.CREAM).Astride(EAlignment.LEFT, 14, 1)
             .AddText($"{number}", 21).Dark().Fill(4);
     }
 
-    private static SceneObject AddList(RectTransform root, IslandSketch island, float inwards)
+    private static SceneObject AddList(RectTransform root, IslandPlan island, float inwards)
     {
-        List<SpeciesDefinition> species = [.. SpeciesCatalog.InZone(island.Zone)];
+        List<SpeciesDefinition> species = [.. SpeciesCatalog.InZone(island.Zone())];
         int rows = (species.Count + LIST_COLUMNS - 1) / LIST_COLUMNS;
         var panel = root.AddPanel(LIST_COLUMNS * LIST_CELL + 2 * LIST_MARGIN, rows * LIST_CELL + 2 * LIST_MARGIN + 4, radius: 16)
             .At(EAlignment.CENTRE, inwards * LIST_OFFSET);

@@ -11,16 +11,24 @@ public static class MapViewScene
     private const float MARKER_SCALE = 0.17f;
 
     private static readonly Quaternion s_lookingDown = Rotations.Euler(90, 0, 0);
+    private static readonly Rect s_harbour = new(HarbourPlan.ORIGIN.XZ() - new Vector2(18, 14), new Vector2(36, 84));
 
-    public static void Build(PlayerScene player, IEnumerable<IslandSketch> grounds)
+    public static void Build(PlayerScene player, IEnumerable<IslandSite> islands)
     {
         var root = new SceneObject("Map view");
         var map = root.Add(new MapSystem { m_mapCameraBoundsManager = root.Add<MapCameraBoundsManager>() });
         AddCamera(root);
         AddPointer(player.Character);
         AddHint(map);
-        foreach (IslandSketch ground in grounds)
-            MapTiles.Build(ground, map);
+        foreach (IslandSite island in islands)
+            MapTiles.Build(island, map);
+
+        SceneObject harbour = root.AddChild("Harbour tile");
+        map.OnSwitchToMapView += () =>
+        {
+            if (harbour.Transform.ChildCount == 0)
+                MapTiles.AddSheet(harbour, Art.Drawing("map_harbour", s_harbour.Width, s_harbour.Height), s_harbour);
+        };
     }
 
     private static void AddCamera(SceneObject root)

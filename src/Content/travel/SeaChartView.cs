@@ -12,7 +12,7 @@ public static class SeaChartView
     private static readonly Color s_sea = Color.Rgb(0x3DB4E0);
     private static readonly string[] s_doodles = ["chart_whale", "chart_ship", "chart_serpent"];
 
-    public static void Build(IReadOnlyList<IslandSketch> chain, IslandSketch? dinoIsland)
+    public static void Build(IReadOnlyList<IslandPlan> chain, IslandPlan? dinoIsland)
     {
         var view = Kit.View(NAME, ViewOrder.SCREEN).Sounds("UI_Whoosh");
         view.AddImage(null, 0, 0, s_sea).Named("Sea").Fill().Blocking();

@@ -3,16 +3,12 @@ namespace Content;
 /// <summary>The ways of getting about: the map from above, the sea chart and the boat run.</summary>
 public static class TravelScene
 {
-    public static void Build(PlayerScene player, IReadOnlyList<IslandSketch> grounds)
+    public static void Build(PlayerScene player, Archipelago world)
     {
-        List<IslandSketch> chain = [];
-        for (IslandSketch? next = Find(IslandManager.FIRST_ISLAND_ID); next != null; next = Find(next.NextId))
-            chain.Add(next);
-
-        MapViewScene.Build(player, grounds);
-        SeaChartView.Build(chain, Find(DinoIslandButton.ISLAND_ID));
-        BoatRunScene.Build(player, [.. chain.Skip(1)]);
-
-        IslandSketch? Find(string? id) => grounds.FirstOrDefault(ground => ground.Id == id);
+        List<IslandPlan> plans = [.. world.Sites.Select(site => site.Plan)];
+        List<IslandPlan> chain = plans.FindAll(plan => plan.Table.Order > 0);
+        MapViewScene.Build(player, world.Sites);
+        SeaChartView.Build(chain, plans.Find(plan => plan.Id == DinoIslandButton.ISLAND_ID));
+        BoatRunScene.Build(player, chain);
     }
 }

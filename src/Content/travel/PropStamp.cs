@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace Content;
+
+/// <summary>A small outlined drawing of a prop, made from its model, so that every biome brings its own map symbols.</summary>
+public sealed class PropStamp
+{
+    private const int PIXELS = 128;
+    private const float VIEW_PITCH = 25;
+    private const float OUTLINE_PIXELS = 4.5f;
+    private const float SHADE = 0.8f;
+
+    private static readonly Dictionary<Prop, PropStamp> s_stamps = [];
+    private static readonly Vector3 s_sun = Vector3.Normalize(new Vector3(-0.6f, 0.7f, -0.4f));
+
+    private readonly SKImage m_image;
+
+    /// <summary>What the image covers, in the prop's units from its foot, with y downwards.</summary>
+    private readonly Rect m_frame;
+
+    private PropStamp(Prop prop)
+    {
+        var builder = new MeshBuilder();
+        prop.Shapes(builder);
+        MeshData model = builder.BuildData();
+        Quaternion view = Rotations.Euler(-VIEW_PITCH, 0, 0);
+        Vector3[] seen = [.. model.Vertices.Select(vertex =>
+            view.Rotate(vertex.Position.WithY(MathF.Max(vertex.Position.Y, 0))) * new Vector3(1, -1, 1))];
+        (Vector2 min, Vector2 max) = (seen.Aggregate(Vector3.Min).AsVector2(), seen.Aggregate(Vector3.Max).AsVector2());
+        var side = new Vector2(MathF.Max(max.X - min.X, max.Y - min.Y) * PIXELS / (PIXELS - 3 * OUTLINE_PIXELS));
+        m_frame = new Rect((min + max - side) / 2, side);
+
+        int[] farFirst = [.. model.Indices.Chunk(3).OrderByDescending(face => face.Sum(corner => seen[corner].Z)).SelectMany(face => face)];
+        SKPoint[] points = [.. farFirst.Select(corner => (seen[corner].AsVector2() - m_frame.Min) / side * PIXELS)
+            .Select(point => new SKPoint(point.X, point.Y))];
+        m_image = Draw(points, [.. farFirst.Select(corner => LitColor(model.Vertices[corner]))]);
+    }
+
+    public static PropStamp Of(Prop prop) => s_stamps.GetValueOrDefault(prop) ?? (s_stamps[prop] = new PropStamp(prop));
+
+    public void Paint(SKCanvas canvas, Vector2 foot, float scale)
+    {
+        (Vector2 corner, Vector2 size) = (foot + m_frame.Min * scale, m_frame.Size * scale);
+        canvas.DrawImage(m_image, SKRect.Create(corner.X, corner.Y, size.X, size.Y),
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    }
+
+    private static SKColor LitColor(Vertex vertex)
+    {
+        Color color = Color.FromBytes((byte)vertex.Color, (byte)(vertex.Color >> 8), (byte)(vertex.Color >> 16), byte.MaxValue);
+        return MapBrush.ToSkia(color.Shade(Maths.Lerp(SHADE, 1.05f, Vector3.Dot(vertex.Normal, s_sun) * 2)));
+    }
+
+    private static SKImage Draw(SKPoint[] points, SKColor[] colors)
+    {
+        const int OUTLINE_STEPS = 8;
+        var format = new SKImageInfo(PIXELS, PIXELS, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(format);
+        using var white = new SKPaint { Color = SKColors.White };
+        surface.Canvas.DrawVertices(SKVertexMode.Triangles, points, colors, white);
+        using SKImage body = surface.Snapshot();
+
+        using var dark = SKColorFilter.CreateBlendMode(MapBrush.ToSkia(Palette.INK.WithAlpha(0.75f)), SKBlendMode.SrcATop);
+        using var ink = new SKPaint { ColorFilter = dark };
+        foreach (Vector2 offset in Outlines.Ellipse(new Vector2(OUTLINE_PIXELS), OUTLINE_STEPS))
+            surface.Canvas.DrawImage(body, offset.X, offset.Y, SKSamplingOptions.Default, ink);
+        surface.Canvas.DrawImage(body, 0, 0, SKSamplingOptions.Default);
+        return surface.Snapshot();
+    }
+}
