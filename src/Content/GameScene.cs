@@ -27,10 +27,11 @@ public static class GameScene
         OverlayScene.Build();
         CreatureScene.Build();
         PlayerScene player = PlayerScene.Build();
-        WorldScene.Build(player);
+        Archipelago world = WorldScene.Build(player);
         Harbour harbour = HarbourScene.Build();
         Hud hud = InterfaceScene.Build();
         HudScene.Build(hud, player);
+        TravelScene.Build(player, world);
         TeamView.Build();
         UIView cards = HudCards.Build();
         RevealViews.Build();

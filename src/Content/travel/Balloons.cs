@@ -25,9 +25,10 @@ public static class Balloons
         pose[0].Turn.Z = 1.5f * Phases.Wave(t, 2);
     }, Loops: true)));
 
-    /// <param name="isAlwaysThere">Otherwise it waits for the section that brings the first balloon.</param>
-    public static AirBalloon Build(SceneObject root, bool isAlwaysThere)
+    public static void Build(Placement spot)
     {
+        SceneObject root = spot.Root;
+        spot.Clearing = REACH + 1.5f;
         root.Layer = Layers.TRIGGER;
         root.Add(new SphereCollider { IsTrigger = true, Radius = REACH });
         var basket = root.AddChild("Basket");
@@ -39,7 +40,7 @@ public static class Balloons
         model.Layer = Layers.DEFAULT;
         model.Add(new MeshRenderer { Mesh = s_balloon, ShadowRadius = 1.1f });
         model.Add(new Animator { Controller = s_drifting });
-        return root.Add(new AirBalloon { m_alwaysActive = isAlwaysThere });
+        root.Add(new AirBalloon { m_alwaysActive = spot.Plan.Id != IslandManager.FIRST_ISLAND_ID });
     }
 
     private static MeshData DrawBalloon()

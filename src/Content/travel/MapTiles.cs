@@ -38,7 +38,6 @@ public static class MapTiles
     {
         float density = Screen.Height / (2 * KeshLibCore.GameParameters.MapCameraZoom.Value);
         Texture texture = drawing.ToTexture(Maths.CeilToInt(area.Width * density), Maths.CeilToInt(area.Height * density));
-        texture.Mipmaps = false;
         var sheet = new SceneObject(drawing.Name, parent.Transform) { Layer = Layers.MAP };
         sheet.Transform.SetPositionAndRotation(area.Center.OnGround(), Rotations.Euler(90, 0, 0));
         sheet.Add(new SpriteRenderer

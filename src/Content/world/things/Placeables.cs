@@ -22,7 +22,7 @@ public static class Placeables
         ["clearing"] = KeepClear,
 
         // Travel.
-        ["balloon"] = KeepClear,
+        ["balloon"] = Balloons.Build,
 
         // Pastimes.
         ["fishing"] = KeepClear,

@@ -83,6 +83,8 @@ public sealed class HealZone : Component
     private void ShowAsButton(bool asButton)
     {
         m_healVisualsWrapper.SetActive(!asButton);
-        m_teleportButton.SetActive(asButton);
+
+        // A landing is open from the start, but must not be a short cut to an island that the player has never seen.
+        m_teleportButton.SetActive(asButton && GetInParent<Island>() is not { IsVisited: false });
     }
 }
