@@ -13,7 +13,7 @@ public static class ChartIslands
     private const float LIST_CELL = 47;
     private const float LIST_MARGIN = 9;
 
-    private static readonly Color s_lockedTint = Color.Rgb(0x5878A8);
+    private static readonly Color s_lockedTint = Color.Rgb(0x7890C8);
 
     /// <summary>They take turns left and right, from the parent's centre upwards.</summary>
     public static void AddChain(RectTransform parent, IReadOnlyList<IslandPlan> chain)
