@@ -57,4 +57,18 @@ public class HudButtonTests
 
         Assert.All(buttons, button => Assert.False(button.IsActiveAndEnabled));
     }
+
+    [Fact]
+    public void The_map_button_opens_the_map_and_leads_back()
+    {
+        using var game = TestGame.OnMeadow();
+        game.TapButton("Map");
+        game.Run(2);
+        Assert.True(KeshLibCore.Get<MapSystem>().IsMapViewActive);
+
+        game.TapButton("Map");
+        game.Run(2);
+        Assert.False(KeshLibCore.Get<MapSystem>().IsMapViewActive);
+        Assert.Equal(1, Time.Scale);
+    }
 }

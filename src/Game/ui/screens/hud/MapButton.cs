@@ -26,9 +26,7 @@ public sealed class MapButton : Component
         m_canvasGroup = Require<CanvasGroup>();
         m_button = Require<Button>();
         m_baseBackgroundColor = m_buttonBackground.Color;
-        if (KeshLibCore.Find<MapSystem>() is not { } map)
-            return;
-
+        var map = KeshLibCore.Get<MapSystem>();
         m_button.OnClick.Add(OnClick);
         map.OnSwitchToMapView += () => ReplaceSprite(m_exitSprite, m_redColor);
         map.OnSwitchToNormalView += () => ReplaceSprite(m_mapSprite, m_baseBackgroundColor);
