@@ -38,6 +38,8 @@ public static class GameScene
         EggScene.Build(hud);
         Hats.Build(player);
         ArenaScene.Build(hud, cards, harbour);
+        BonusScene.Build(hud);
+        FishingScene.Build(player, hud);
         VideoCardScreen.Build();
     }
 }

@@ -59,7 +59,7 @@ internal static class MobTemplates
         if (species.Hat != null)
         {
             mob.m_hatSkin = Hats.Get(species.Hat);
-            mob.m_hatObject = mob.m_hatSkin.Template!.Copy(model.HatAnchor);
+            mob.m_hatObject = Hats.PerchOn(model, mob.m_hatSkin);
         }
 
         root.Add(new PathAgent { Enabled = false });

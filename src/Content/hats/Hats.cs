@@ -22,6 +22,16 @@ public static class Hats
         WardrobeView.Build();
     }
 
+    /// <summary>A creature wears a hat smaller and pushed back, so that its face still shows from above.</summary>
+    public static SceneObject PerchOn(CreatureModel creature, SkinItem hat)
+    {
+        SceneObject worn = hat.Template!.Copy(creature.HatAnchor);
+        worn.Transform.LocalPosition = new Vector3(0, 0.14f, -0.06f);
+        worn.Transform.LocalRotation = Rotations.Euler(-18, 0, 8);
+        worn.Transform.LocalScale = new Vector3(0.72f);
+        return worn;
+    }
+
     private static SkinItem Load(Entry entry)
     {
         var template = SceneObject.Template(entry.Id);

@@ -17,7 +17,7 @@ internal static class WardrobeView
         view.AddLabel("ui_wardrobe", 38).Sized(250, 56).At(EAlignment.TOP_LEFT, 20, -18).Aligned(EAlignment.LEFT);
         view.AddCoinCounter().At(EAlignment.TOP_RIGHT, -88, -24);
         view.AddRays(640, Palette.WHITE.WithAlpha(0.3f)).At(EAlignment.CENTRE, 0, HAT_Y - 70);
-        view.AddImage(Sprite.Disc, 300, 74, Palette.INK.WithAlpha(0.3f)).At(EAlignment.CENTRE, 0, -172);
+        view.AddImage(Sprite.Disc, 300, 74, Palette.INK.WithAlpha(0.3f)).At(EAlignment.CENTRE, 0, -152);
 
         var stage = view.AddRect("Stage", 0, 0).At(EAlignment.CENTRE, 0, HAT_Y);
         Renderer figure = AddFigure(stage);
@@ -28,7 +28,7 @@ internal static class WardrobeView
         {
             m_skinHolder = carousel.Content,
             m_scrollRect = carousel,
-            m_lockedSkinMaterial = new Material(Shader.Toon) { Name = "Locked hat", Color = Color.Rgb(0x2A2750) },
+            m_lockedSkinMaterial = new Material(Shader.Toon) { Name = "Locked hat", Color = Color.Rgb(0x38376B) },
             m_noHatObject = NoHatTemplate(),
             m_unlockPanel = hint.SceneObject,
             m_unlockText = hint.AddText("", 21).Dark().Fill(56, 14, 4, 8),

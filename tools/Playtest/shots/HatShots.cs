@@ -58,7 +58,7 @@ internal sealed class HatShots : IShotSet
         {
             var model = CreatureModel.Build(species, stage.Clear());
             model.Body.Transform.LocalRotation = Rotations.Yaw(200);
-            Hats.Get(species.Hat!).Template!.Copy(model.HatAnchor);
+            Hats.PerchOn(model, Hats.Get(species.Hat!));
             sheet.Add(species.Id, stage.Shoot(Vector3.UnitY, 25, 3.2f, 200, 250, s_grass));
         }
 

@@ -41,8 +41,6 @@ public sealed partial class Character : Component
     /// <summary>Wild packs leave the player alone meanwhile.</summary>
     public bool PreventFight { get; set; }
 
-    public bool IsFishing { get; set; }
-
     private static PackLeaderPlayer Leader => KeshLibCore.Get<PackLeaderPlayer>();
 
     public void InitPlayerPack(MobPack pack)
@@ -91,6 +89,7 @@ public sealed partial class Character : Component
     {
         KeshLibCore.InitSingleton(this);
         m_camera = KeshLibCore.Get<CameraManager>().Camera;
+        m_originalCameraLocalPos = m_camera.Transform.LocalPosition;
         m_collider = m_controller = Require<CharacterController>();
         m_animator = m_characterVisual.GetInChildren<Animator>()!;
         m_joystick = Require<VirtualJoystick>();

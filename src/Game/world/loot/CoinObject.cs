@@ -70,7 +70,7 @@ public sealed partial class CoinObject : Item
         }
     }
 
-    protected override void DestroyItem()
+    public override void DestroyItem()
     {
         if (!IsGameOverCoin)
             ReturnToPool();

@@ -84,7 +84,7 @@ public abstract class Item : Component
         }
     }
 
-    protected abstract void DestroyItem();
+    public abstract void DestroyItem();
 
     protected abstract void CollectItemEffect();
 
