@@ -29,6 +29,7 @@ public static class GameScene
         PlayerScene player = PlayerScene.Build();
         Archipelago world = WorldScene.Build(player);
         Harbour harbour = HarbourScene.Build();
+        Wardrobe.Build(harbour.WardrobeSpot.SceneObject);
         Hud hud = InterfaceScene.Build();
         HudScene.Build(hud, player);
         TravelScene.Build(player, world);

@@ -12,6 +12,7 @@ public static class PhysicsScene
         (Layers.MOB, [Layers.GROUND, Layers.OBSTACLE, Layers.MOB, Layers.ALLY_MOB]),
         (Layers.ALLY_MOB, [Layers.GROUND, Layers.OBSTACLE, Layers.ALLY_MOB]),
         (Layers.ITEM, [Layers.GROUND, Layers.OBSTACLE]),
+        (Layers.GRASS, [Layers.PLAYER, Layers.MOB, Layers.ALLY_MOB]),
     ];
 
     /// <summary>The grid follows the given transform, which is the player's.</summary>

@@ -42,6 +42,9 @@ public static class Layers
     /// <summary>What only the map from above shows.</summary>
     public const int MAP = 24;
 
+    /// <summary>Volumes that notice the player and every creature.</summary>
+    public const int GRASS = 23;
+
     public static readonly LayerMask GROUND_MASK = LayerMask.Of(GROUND);
     public static readonly LayerMask OBSTACLE_MASK = LayerMask.Of(OBSTACLE);
 

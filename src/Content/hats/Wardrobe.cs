@@ -20,7 +20,7 @@ public static class Wardrobe
 
     private static readonly AnimatorController s_clips = new(
         new AnimatorState("Shut", new AnimationClip(1, Loops: true), new AnimatorTransition("Open", SWING_SECONDS, flag: "Open")),
-        new AnimatorState("Open", new AnimationClip(1, Open, Loops: true), new AnimatorTransition("Shut", SWING_SECONDS, flag: "Open", flagValue: false)));
+        new AnimatorState("Open", new AnimationClip(1, Open, Loops: true), new AnimatorTransition("Shut", SWING_SECONDS, flag: "Open", when: false)));
 
     public static SkinEntry Build(SceneObject parent)
     {

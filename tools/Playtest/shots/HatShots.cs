@@ -10,9 +10,14 @@ internal sealed class HatShots : IShotSet
     public void Take(Studio studio)
     {
         TakeSheet(studio);
-        using var game = TestGame.OnMeadow(setup: studio.Setup());
+        using var game = TestGame.InHarbour(setup: studio.Setup() with { Save = save => save.ZooVisitedCount = 1 });
         KeshLibCore.Inventory.AddMoney(KeshLibCore.MainCurrency, 500);
-        game.View(SkinShopUI.VIEW_NAME).Show(instantAction: false);
+        game.WalkInHarbour(HarbourPlan.WARDROBE with { X = 0 } + 2 * Wardrobe.MAT);
+        studio.Capture("harbour");
+        game.WalkInHarbour(HarbourPlan.WARDROBE + 2 * Wardrobe.MAT);
+        game.Run(1);
+        studio.Capture("harbour-open");
+        game.WalkInHarbour(HarbourPlan.WARDROBE, () => game.IsViewVisible(SkinShopUI.VIEW_NAME));
         game.Run(1);
         studio.Capture("wardrobe");
         game.TapButton("Next");

@@ -1,0 +1,98 @@
+namespace Tests;
+
+public sealed class BonusItemTests
+{
+    private static BonusItemManager Manager => KeshLibCore.Get<BonusItemManager>();
+
+    private static List<BonusItem> ItemsOnGround => [.. Scene.Roots.Where(root => root.ActiveInHierarchy)
+        .Select(root => root.Get<BonusItem>()).OfType<BonusItem>()];
+
+    [Fact]
+    public void Drops_wait_for_open_country_keep_their_distance_in_time_and_need_a_table()
+    {
+        using var game = TestGame.OnMeadow(team: ["Bear", "Chick"], power: 20);
+        game.Run(61);
+        Beat(game, "Chick");
+        Assert.Empty(ItemsOnGround);
+
+        game.Save.UnlockedSectionsData.Add(new SectionData { SectionId = "Z1-4" });
+        Beat(game, "Chick");
+        Assert.Single(ItemsOnGround).DestroyItem();
+        game.Run(40);
+        Beat(game, "Chick");
+        Assert.Empty(ItemsOnGround);
+
+        game.Run(21);
+        KeshLibCore.GameParameters.BonusItemsDropProbability.Value.Clear();
+        Beat(game, "Chick");
+        Assert.Empty(ItemsOnGround);
+    }
+
+    [Theory]
+    [InlineData("Take", 120)]
+    [InlineData("Close", 0)]
+    public void A_chest_pays_what_its_screen_promised_or_is_left(string button, int coins)
+    {
+        using var game = TestGame.OnMeadow(team: ["Fox", "Duck"]);
+        var chest = game.DropBonus<ChestItem>();
+        game.PickUp(chest, BonusViews.CHEST);
+        Assert.Contains("+ 120", game.TextsOf(BonusViews.CHEST));
+        game.Run(40);
+
+        game.TapButton(button);
+        game.RunUntilHidden(BonusViews.CHEST);
+        Assert.Equal(coins > 0, chest.IsAlive);
+        game.Run(10);
+
+        Assert.False(chest.IsAlive);
+        Assert.Equal(coins, game.Coins);
+    }
+
+    [Fact]
+    public void A_piggy_bank_doubles_coins_while_its_ring_drains()
+    {
+        using var game = TestGame.OnMeadow(["Bear", "Chick"], 20, new TestSetup { Parameters = { ["PiggyBankDuration"] = 12.34f } });
+        var timer = game.View(Hud.NAME).SceneObject.GetAllInChildren<PiggyBankTimer>(includeInactive: true).Single();
+        game.PickUp(game.DropBonus<PiggyBank>(), BonusViews.PIGGY_BANK);
+        Assert.Superset(new HashSet<string> { "x2", "for 12.3 seconds" }, game.TextsOf(BonusViews.PIGGY_BANK).ToHashSet());
+        Assert.False(timer.IsActiveAndEnabled);
+
+        game.TapButton("Take");
+        game.RunUntilHidden(BonusViews.PIGGY_BANK);
+        Beat(game, "Chick");
+        game.RunUntil(() => Manager.PiggyBankTimer < 3);
+        Assert.Equal(2 * TestGame.Species("Chick").CoinValue, game.Coins);
+        Assert.Equal(0.24f, timer.m_image.FillAmount, 0.02f);
+
+        game.Run(3.1f);
+        Assert.False(timer.IsActiveAndEnabled);
+        Assert.Equal(1, BonusItemManager.CoinMultiplier);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pack_in_hats_drops_one_and_its_kind_goes_bare_once_it_is_owned(bool enableSkins)
+    {
+        using var game = TestGame.OnMeadow(["Bear", "Hedgehog"], 20, new TestSetup { Parameters = { ["EnableSkins"] = enableSkins } });
+        Beat(game, "Hedgehog", count: 2);
+        if (enableSkins)
+        {
+            game.PickUp(Assert.Single(ItemsOnGround), NewHatViews.FOUND);
+            game.TapButton("Keep");
+            game.RunUntilHidden(NewHatViews.FOUND);
+        }
+
+        Assert.Empty(ItemsOnGround);
+        Assert.Equal(enableSkins, KeshLibCore.Inventory.HasItem(Hats.Get("Mushroom")));
+        Assert.Null(KeshLibCore.EquippedSkins.GetCurrentSkin(SkinCategory.HAT));
+        Assert.Null(game.SpawnWild("Hedgehog", distance: 20).Mobs[0].m_hatObject);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    private static void Beat(TestGame game, string species, int count = 1)
+    {
+        MobPack pack = game.SpawnWild(species, distance: 3, count: count);
+        game.RunUntil(() => pack.IsDead);
+    }
+}
