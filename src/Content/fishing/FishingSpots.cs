@@ -1,40 +1,58 @@
 namespace Content;
 
-/// <summary>One creature that a spot may hold.</summary>
-/// <param name="Strength">How much of the meter it drains in a second; a tap fills 0.07.</param>
-/// <param name="Size">Of its shadow.</param>
-public sealed record FishingCatch(string Species, float Power, int Weight = 1, bool Boss = false, float Strength = 0.1f, float Size = 0.5f);
-
 /// <summary>A fishing spot: a deck on the shore with bubbles in the water before it.</summary>
 public static class FishingSpots
 {
     private const float TRIGGER_RADIUS = 2;
+    private const float SHORE_MARGIN = 1.2f;
+    private const float CLEARING = 3.5f;
     private const float METER_PER_TAP = 0.07f;
 
     private static readonly Vector3 s_bubbles = new(0, FishingSpot.WATER_HEIGHT, 5);
     private static readonly Texture s_shadow = Art.Drawing("fish_shadow", 256, 80).ToTexture(256, 80);
     private static readonly Mesh s_deck = LazyMesh.Of("Fishing deck", new Bounds(Vector3.Zero, new Vector3(6)), Deck);
-    private static readonly Mesh s_arrow = LazyMesh.Of("Guide arrow", new Bounds(Vector3.Zero, new Vector3(3)), Arrow, detail: 2);
 
-    private static readonly AnimatorController s_bob =
-        new(new AnimatorState("Bob", new AnimationClip(0.9f, (pose, t) => pose[0].Move.Y = 0.3f * Phases.Wave(t), Loops: true)));
+    /// <summary>It holds its species at each of its levels: the higher, the rarer, larger and harder to reel in.</summary>
+    public static void Place(Placement spot)
+    {
+        var fields = spot.Read<Fields>();
+        if (fields.Levels is not [> 0 and var lowest, var highest] || highest < lowest)
+            throw spot.Fault("levels", "it must be a lowest and a highest level");
+
+        Mob species = spot.Species(fields.Species);
+        spot.MoveToShore(SHORE_MARGIN);
+        spot.Clearing = CLEARING;
+        foreach (float ahead in (float[])[-CLEARING, CLEARING, 2 * CLEARING])
+            spot.Site.Island.Clearings.Add(new Clearing(spot.Root.Transform.TransformPoint(Vector3.UnitZ * ahead).XZ(), CLEARING));
+
+        var catches = new WeightedPool<FishMobSpawnInfo>();
+        for (int level = lowest; level <= highest; level++)
+        {
+            float heft = (level - lowest + 0.5f) / (highest - lowest + 1);
+            catches.Add(new FishMobSpawnInfo(species, level, fields.Boss, fields.Strength * (0.6f + 0.8f * heft), 0.4f + 0.3f * heft),
+                highest - level + 2);
+        }
+
+        Build(spot.Root, catches);
+    }
 
     /// <summary>The root stands about a unit from the shore's edge and faces open water, 13 deep and 6 wide.</summary>
-    public static FishingSpot Build(SceneObject root, IEnumerable<FishingCatch> catches)
+    public static FishingSpot Build(SceneObject root, WeightedPool<FishMobSpawnInfo> catches)
     {
-        root.Layer = Layers.TRIGGER;
-        root.Add(new SphereCollider { IsTrigger = true, Radius = TRIGGER_RADIUS });
-
+        Placement.AddTrigger(root, TRIGGER_RADIUS);
         var anchor = root.AddChild("Fish anchor");
         var arrow = root.AddChild("Guide", Vector3.UnitY * 3.2f);
-        arrow.Add(new MeshRenderer { Mesh = s_arrow });
-        arrow.Add(new Animator { Controller = s_bob });
+        arrow.Transform.Rotation = Quaternion.Identity;
+        arrow.Add(new MeshRenderer { Mesh = Docks.GuideArrow });
+        MovingPart.Bob(arrow, height: 0.3f, rock: 0, seconds: 0.9f);
         var deck = root.AddChild("Deck");
         deck.Add(new MeshRenderer { Mesh = s_deck });
         var sky = new Material(Shader.Sky);
         return root.Add(new FishingSpot
         {
-            m_spawner = AddSpawner(root, catches),
+            // It lies inland, since a catch that the player runs from roams about it.
+            m_spawner = root.AddChild("Catch", -Vector3.UnitZ * 2.5f)
+                .Add(new FishingSpawner { Enabled = false, m_spawnArea = new Circle { Radius = 1.5f }, m_customMobsToSpawn = catches }),
             m_cameraSwitchTransition = Transitions.Circle,
             m_fishAnchor = anchor.Transform,
             m_fish = anchor.AddChild("Shadow").Add(new SpriteRenderer
@@ -55,22 +73,6 @@ public static class FishingSpots
             m_props = deck,
             m_touchStrength = METER_PER_TAP,
         });
-    }
-
-    /// <summary>It lies inland, since a catch that the player runs from roams about it.</summary>
-    private static FishingSpawner AddSpawner(SceneObject root, IEnumerable<FishingCatch> catches)
-    {
-        var spawner = new FishingSpawner { Enabled = false, m_spawnArea = new Circle { Radius = 1.5f } };
-        foreach (FishingCatch fish in catches)
-        {
-            Mob species = KeshLibCore.Get<MobReferenceManager>().GetMobForId(fish.Species)
-                ?? throw new AssetException("islands", $"catches: there is no species {fish.Species}");
-            spawner.m_customMobsToSpawn.Add(new FishMobSpawnInfo(species, fish.Power, fish.Boss, fish.Strength, fish.Size), fish.Weight);
-        }
-
-        if (spawner.m_customMobsToSpawn.TotalWeight <= 0)
-            throw new AssetException("islands", "catches: a fishing spot holds no fish");
-        return root.AddChild("Catch", -Vector3.UnitZ * 2.5f).Add(spawner);
     }
 
     private static void Deck(MeshBuilder b)
@@ -97,10 +99,6 @@ public static class FishingSpots
         }
     }
 
-    private static void Arrow(MeshBuilder b)
-    {
-        b.Flags = EVertexFlags.GLOSS;
-        b.Cone(Vector3.UnitY * 0.7f, Vector3.Zero, 0.6f, Palette.GOLD);
-        b.Cylinder(Vector3.UnitY * 0.7f, Vector3.UnitY * 1.4f, 0.26f, Palette.GOLD);
-    }
+    /// <param name="Strength">How much of the meter a middling fish drains in a second.</param>
+    private sealed record Fields(string Species, int[] Levels, float Strength = 0.1f, bool Boss = false);
 }

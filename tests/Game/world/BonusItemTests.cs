@@ -10,21 +10,21 @@ public sealed class BonusItemTests
     [Fact]
     public void Drops_wait_for_open_country_keep_their_distance_in_time_and_need_a_table()
     {
-        using var game = TestGame.OnMeadow(team: ["Bear", "Chick"], power: 20);
+        using var game = TestGame.OnMeadow(team: ["Bear", "Rabbit"], power: 20);
         game.Run(61);
-        Beat(game, "Chick");
+        Beat(game, "Rabbit");
         Assert.Empty(ItemsOnGround);
 
         game.Save.UnlockedSectionsData.Add(new SectionData { SectionId = "Z1-4" });
-        Beat(game, "Chick");
+        Beat(game, "Rabbit");
         Assert.Single(ItemsOnGround).DestroyItem();
         game.Run(40);
-        Beat(game, "Chick");
+        Beat(game, "Rabbit");
         Assert.Empty(ItemsOnGround);
 
         game.Run(21);
         KeshLibCore.GameParameters.BonusItemsDropProbability.Value.Clear();
-        Beat(game, "Chick");
+        Beat(game, "Rabbit");
         Assert.Empty(ItemsOnGround);
     }
 
@@ -42,7 +42,9 @@ public sealed class BonusItemTests
         game.TapButton(button);
         game.RunUntilHidden(BonusViews.CHEST);
         Assert.Equal(coins > 0, chest.IsAlive);
-        game.Run(10);
+        game.Run(5);
+        foreach (Vector2 way in (Vector2[])[new(1, 0), new(-1, 1), new(-1, -1), new(1, -1)])
+            game.Steer(way, 1.2f);
 
         Assert.False(chest.IsAlive);
         Assert.Equal(coins, game.Coins);
@@ -51,7 +53,7 @@ public sealed class BonusItemTests
     [Fact]
     public void A_piggy_bank_doubles_coins_while_its_ring_drains()
     {
-        using var game = TestGame.OnMeadow(["Bear", "Chick"], 20, new TestSetup { Parameters = { ["PiggyBankDuration"] = 12.34f } });
+        using var game = TestGame.OnMeadow(["Bear", "Rabbit"], 20, new TestSetup { Parameters = { ["PiggyBankDuration"] = 12.34f } });
         var timer = game.View(Hud.NAME).SceneObject.GetAllInChildren<PiggyBankTimer>(includeInactive: true).Single();
         game.PickUp(game.DropBonus<PiggyBank>(), BonusViews.PIGGY_BANK);
         Assert.Superset(new HashSet<string> { "x2", "for 12.3 seconds" }, game.TextsOf(BonusViews.PIGGY_BANK).ToHashSet());
@@ -59,9 +61,9 @@ public sealed class BonusItemTests
 
         game.TapButton("Take");
         game.RunUntilHidden(BonusViews.PIGGY_BANK);
-        Beat(game, "Chick");
+        Beat(game, "Rabbit");
         game.RunUntil(() => Manager.PiggyBankTimer < 3);
-        Assert.Equal(2 * TestGame.Species("Chick").CoinValue, game.Coins);
+        Assert.Equal(2 * TestGame.Species("Rabbit").CoinValue, game.Coins);
         Assert.Equal(0.24f, timer.m_image.FillAmount, 0.02f);
 
         game.Run(3.1f);

@@ -96,6 +96,10 @@ public sealed class FishingTests
         Assert.DoesNotContain(spot.SceneObject.GetAllInChildren<ParticleSystem>(), effect => effect.IsPlaying);
     }
 
-    private static FishingSpot AddSpot(TestGame game, float strength = 0.1f) =>
-        game.Place(Vector3.UnitZ, root => FishingSpots.Build(root, [new FishingCatch("Carp", Power: 3, Strength: strength)]));
+    private static FishingSpot AddSpot(TestGame game, float strength = 0.1f)
+    {
+        var catches = new WeightedPool<FishMobSpawnInfo>();
+        catches.Add(new FishMobSpawnInfo(TestGame.Species("Carp"), PowerPoint: 3, FishStrength: strength), weight: 1);
+        return game.Place(Vector3.UnitZ, root => FishingSpots.Build(root, catches));
+    }
 }

@@ -50,6 +50,7 @@ public sealed class WardrobeTests
 
         game.Drag(new Vector2(370, 660), new Vector2(190, 660), 0.3f, 0.3f);
         game.Run(1);
+        Assert.Same(Hats.Get("Cap"), Shop.MiddleSkin);
         game.TapButton("Next");
         game.Run(1);
         Assert.Same(Hats.Get("Cowboy"), Shop.MiddleSkin);

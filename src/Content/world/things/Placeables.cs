@@ -25,8 +25,8 @@ public static class Placeables
         ["balloon"] = Balloons.Build,
 
         // Pastimes.
-        ["fishing"] = KeepClear,
-        ["grass"] = KeepClear,
+        ["fishing"] = FishingSpots.Place,
+        ["grass"] = BouncingGrass.Place,
     };
 
     private static void KeepClear(Placement spot) => spot.Clearing = IslandMap.CELL * 0.75f;

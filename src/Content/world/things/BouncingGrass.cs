@@ -4,6 +4,7 @@ namespace Content;
 public static class BouncingGrass
 {
     private const float RADIUS = 0.55f;
+    private const float SPACING = 0.62f;
     private const float SHORT_HEIGHT = 0.65f;
     private const float TALL_HEIGHT = 1.2f;
     private const float FINE_SCREEN_SHARE = 0.09f;
@@ -12,14 +13,22 @@ public static class BouncingGrass
     private static readonly Mesh[] s_short = [Tuft(SHORT_HEIGHT, blades: 8), Tuft(SHORT_HEIGHT, blades: 6)];
     private static readonly Mesh[] s_tall = [Tuft(TALL_HEIGHT, blades: 10), Tuft(TALL_HEIGHT, blades: 8)];
 
+    public static void Place(Placement spot)
+    {
+        var fields = spot.Read<Fields>();
+        Color color = fields.Color ?? spot.Plan.Biome.GroundEdge;
+        spot.Clearing = MathF.Sqrt(fields.Tufts) * SPACING;
+        spot.BuildOnArrival(patch => AddPatch(patch, color, fields.Tufts, fields.Tall));
+    }
+
     /// <summary>Fills a disc evenly with tufts, which shrink towards its rim.</summary>
-    public static void AddPatch(SceneObject parent, Color color, int tufts, bool isTall)
+    private static void AddPatch(SceneObject parent, Color color, int tufts, bool isTall)
     {
         for (int i = 0; i < tufts; i++)
         {
             Quaternion heading = Rotations.Yaw(i * GOLDEN_ANGLE);
             Transform tuft = AddTuft(parent, color, isTall).Transform;
-            tuft.LocalPosition = heading.Rotate(Vector3.UnitZ) * MathF.Sqrt(i) * 0.7f;
+            tuft.LocalPosition = heading.Rotate(Vector3.UnitZ) * MathF.Sqrt(i) * SPACING;
             tuft.LocalRotation = heading;
             tuft.LocalScale = new Vector3(Maths.Lerp(1.1f, 0.85f, (float)i / tufts));
         }
@@ -46,4 +55,6 @@ public static class BouncingGrass
                 b.Cone(new(0, 0, 0.26f * spread), new(0, height * (1 - 0.3f * spread), 0.6f * spread), 0.16f, new Color(shade, shade, shade, 1), 3);
         }
     });
+
+    private sealed record Fields(int Tufts = 12, bool Tall = true, Color? Color = null);
 }
