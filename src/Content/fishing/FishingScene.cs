@@ -5,10 +5,13 @@ public static class FishingScene
 {
     public const string VIEW = "FishingMinigameScreen";
 
-    private const float CAMERA_PITCH = 29;
+    private const float CAMERA_PITCH = 31;
+
+    /// <summary>It looks past the player's shoulder, so that no hat hides the float.</summary>
+    private const float CAMERA_YAW = -13;
     private const float CAMERA_FIELD_OF_VIEW = 70;
 
-    private static readonly Vector3 s_cameraPlace = new(0, 6.2f, -4.2f);
+    private static readonly Vector3 s_cameraPlace = new(1.7f, 6.2f, -2.7f);
 
     public static void Build(PlayerScene player, Hud hud)
     {
@@ -30,7 +33,7 @@ public static class FishingScene
         });
 
         var camera = player.Figure.Model.AddChild("Fishing camera", s_cameraPlace);
-        camera.Transform.LocalRotation = Rotations.Euler(CAMERA_PITCH, 0, 0);
+        camera.Transform.LocalRotation = Rotations.Euler(CAMERA_PITCH, CAMERA_YAW, 0);
         player.Cameras.m_fishingCamera = camera.Add(new Camera
         {
             Enabled = false,

@@ -8,7 +8,7 @@ public static class FishingSpots
     private const float CLEARING = 3.5f;
     private const float METER_PER_TAP = 0.07f;
 
-    private static readonly Vector3 s_bubbles = new(0, FishingSpot.WATER_HEIGHT, 5);
+    private static readonly Vector3 s_bubbles = new(0, FishingSpot.WATER_HEIGHT, 4.4f);
     private static readonly Texture s_shadow = Art.Drawing("fish_shadow", 256, 80).ToTexture(256, 80);
     private static readonly Mesh s_deck = LazyMesh.Of("Fishing deck", new Bounds(Vector3.Zero, new Vector3(6)), Deck);
 
@@ -90,8 +90,8 @@ public static class FishingSpots
         b.Cylinder(new(-0.95f, 0.45f, 0.7f), new(-0.95f, 0.51f, 0.7f), 0.26f, Color.Rgb(0x2A63B8), 9);
 
         // A wooden fish on a pole says what the place is for.
-        b.Cylinder(new(1.75f, 0, -0.5f), new(1.75f, 1.6f, -0.5f), 0.08f, post, 6);
-        using (b.At(new(1.75f, 1.75f, -0.5f), new(0, 45, 0)))
+        b.Cylinder(new(-2.1f, 0, -0.2f), new(-2.1f, 1.4f, -0.2f), 0.08f, post, 6);
+        using (b.At(new(-2.1f, 1.55f, -0.2f), new(0, 135, 0)))
         {
             b.Ellipsoid(Vector3.Zero, new(0.55f, 0.36f, 0.22f), fish);
             b.Prism([new(0.4f, 0), new(0.9f, -0.34f), new(0.9f, 0.34f)], 0.12f, fish);

@@ -94,7 +94,7 @@ public sealed class BonusItemTests
 
     private static void Beat(TestGame game, string species, int count = 1)
     {
-        MobPack pack = game.SpawnWild(species, distance: 3, count: count);
+        MobPack pack = game.SpawnWild(species, distance: 2, count: count);
         game.RunUntil(() => pack.IsDead);
     }
 }

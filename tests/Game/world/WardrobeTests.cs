@@ -127,5 +127,6 @@ public sealed class WardrobeTests
         game.WalkInHarbour(mat with { X = 0 });
         game.WalkInHarbour(mat, () => game.IsViewVisible(SHOP));
         game.RunUntilShown(SHOP, 2);
+        game.Step();
     }
 }

@@ -8,7 +8,7 @@ internal sealed class FishingShots : IShotSet
     public void Take(Studio studio)
     {
         using var game = TestGame.OnIsland("Island_1", setup: studio.Setup() with { Parameters = new() { ["StartFightDistance"] = 0f } });
-        var things = KeshLibCore.Get<Archipelago>().Things;
+        var things = game.World.Sites.SelectMany(island => island.Things);
         game.Player.TeleportTo(things.First(thing => thing.Entry.Kind == "grass").Position);
         game.Run(1.5f);
         studio.Capture("grass");
