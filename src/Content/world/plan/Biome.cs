@@ -57,7 +57,7 @@ public sealed class Biome
     public float Checker { get; init; } = 0.3f;
 
     /// <summary>How much of the coast has props, from 0 to 1.</summary>
-    public float Lushness { get; init; } = 0.75f;
+    public float Lushness { get; init; } = 0.85f;
 
     public BiomeFog? Fog { get; init; }
 

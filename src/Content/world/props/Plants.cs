@@ -9,7 +9,7 @@ public static class Plants
     {
         mesh.Lathe([new(0.42f, 0), new(0.25f, 0.4f), new(0.2f, 1.9f)], bark, sides: 6);
         mesh.Flags = EVertexFlags.SWAY;
-        mesh.Ellipsoid(new(0, 2.9f, 0.05f), new(1.18f, 1.08f, 1.18f), leaves, sides: 11);
+        mesh.Ellipsoid(new(0, 2.9f, 0.05f), new(1.18f, 1.08f, 1.18f), leaves, sides: 13);
         mesh.Around(3, i => mesh.Sphere(new(0, 2.1f + i * 0.1f, -0.75f), 0.78f - i * 0.04f, leaves.Shade(0.88f + i * 0.03f), sides: 8));
         mesh.Flags |= EVertexFlags.NO_OUTLINE;
         if (fruit is { } color)
@@ -23,7 +23,7 @@ public static class Plants
         for (float y = 0.35f; y < 1.5f; y += 0.45f)
             mesh.Cylinder(new(0, y, 0), new(0, y + 0.1f, 0), 0.225f - y * 0.025f, rings, sides: 6);
         mesh.Flags = EVertexFlags.SWAY;
-        mesh.Ellipsoid(new(0, 3.1f, 0), new(0.88f, 1.35f, 0.88f), leaves, sides: 10);
+        mesh.Ellipsoid(new(0, 3.1f, 0), new(0.88f, 1.35f, 0.88f), leaves, sides: 12);
         mesh.Sphere(new(0.45f, 2.3f, -0.3f), 0.58f, leaves.Shade(0.9f), sides: 8);
     }) { Solid = 0.35f };
 

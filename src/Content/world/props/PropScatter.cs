@@ -8,23 +8,24 @@ public readonly record struct Clearing(Vector2 Centre, float Radius, bool IsBare
 /// <summary>Strews a section with its biome's props: always the same ones, and never a tall one in front of open ground.</summary>
 public sealed class PropScatter(IslandPlan plan, SectionEntry section, IReadOnlyList<Clearing> clearings)
 {
-    private const float COAST_STEP = 0.9f;
+    private const float COAST_STEP = 0.75f;
     private const float COAST_NEAREST = 0.45f;
-    private const float COAST_FARTHEST = 1.45f;
+    private const float COAST_FARTHEST = 1.6f;
     private const float SHALLOWS_STEP = 2.2f;
-    private const float SHALLOWS_CHANCE = 0.2f;
+    private const float SHALLOWS_CHANCE = 0.3f;
     private const float GROUND_STEP = 1.7f;
     private const float GROUND_CHANCE = 0.36f;
     private const int TRIES_PER_THICKET = 14;
     private const int PLANTS_PER_MEADOW = 12;
-    private const float TALL_CHANCE = 0.8f;
+    private const float TALL_CHANCE = 0.75f;
+    private const float LOW_CHANCE = 0.45f;
 
     /// <summary>How far north a tall prop hides the ground from the camera, and the depth at which ground counts as open.</summary>
     private const float HIDDEN_LENGTH = 5;
-    private const float OPEN_DEPTH = 1.9f;
+    private const float OPEN_DEPTH = 2.1f;
 
     /// <summary>The share of their radii that two props keep between them; under 1, crowns grow together.</summary>
-    private const float CROWDING = 0.8f;
+    private const float CROWDING = 0.7f;
 
     private readonly Rng m_rng = new(plan.Seed + section.Letter);
     private readonly List<PropSpot> m_spots = [];
@@ -40,7 +41,7 @@ public sealed class PropScatter(IslandPlan plan, SectionEntry section, IReadOnly
             && 0.5f + Shape.Noise(place, 6.5f) < plan.Biome.Lushness && IsFree(place, pathMargin: 1.3f))];
         foreach (Vector2 place in coast.Where(place => m_rng.Value < TALL_CHANCE && HidesNothing(place)))
             Place(EScatter.TALL, place, 0);
-        foreach (Vector2 place in coast.Where(_ => m_rng.Value < 1 - TALL_CHANCE))
+        foreach (Vector2 place in coast.Where(_ => m_rng.Value < LOW_CHANCE))
             Place(EScatter.LOW, place, 0);
         foreach (Vector2 place in Lattice(SHALLOWS_STEP).Where(IsInShallows).Where(_ => m_rng.Value < SHALLOWS_CHANCE))
             Place(EScatter.SHALLOWS, place, plan.Table.SeaLevel);

@@ -77,9 +77,9 @@ public sealed class VillageProps : IPropSet
     private static void Lantern(MeshBuilder mesh)
     {
         mesh.Frustum(Vector3.Zero, new(0, 1.7f, 0), 0.13f, 0.08f, Palette.DUSK, sides: 6);
-        mesh.Cone(new(0, 2.15f, 0), new(0, 2.5f, 0), 0.38f, Palette.DUSK, sides: 6);
+        mesh.Cone(new(0, 2.2f, 0), new(0, 2.5f, 0), 0.24f, Palette.DUSK, sides: 6);
         mesh.Flags = EVertexFlags.GLOW;
-        mesh.Frustum(new(0, 1.7f, 0), new(0, 2.15f, 0), 0.18f, 0.27f, Color.Rgb(0xFFE680), sides: 6);
+        mesh.Sphere(new(0, 1.97f, 0), 0.35f, Color.Rgb(0xFFE680), sides: 9);
     }
 
     private static void Signpost(MeshBuilder mesh)

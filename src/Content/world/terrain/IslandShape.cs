@@ -47,7 +47,7 @@ public sealed class IslandShape(IslandPlan plan)
 
     /// <summary>How far a place lies within a path or a plaza.</summary>
     public float PavingDepth(Vector2 place) =>
-        MathF.Max(Paths.Depth(place) + Noise(place, 2.6f) * 0.16f, (Weigh(place, IslandMap.SEA).Plaza - 0.42f) * DEPTH_PER_WEIGHT);
+        MathF.Max(Paths.Depth(place) + Noise(place, 3.4f) * 0.2f, (Weigh(place, IslandMap.SEA).Plaza - 0.42f) * DEPTH_PER_WEIGHT);
 
     public Field FieldOf(SectionEntry section)
     {

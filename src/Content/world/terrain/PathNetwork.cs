@@ -3,8 +3,8 @@ namespace Content;
 /// <summary>Joins a map's path cells, straight or slantwise, into winding lines.</summary>
 public sealed class PathNetwork
 {
-    private const float HALF_WIDTH = 1.15f;
-    private const int STEPS_PER_BEND = 4;
+    private const float HALF_WIDTH = 1;
+    private const int STEPS_PER_BEND = 5;
 
     private readonly IslandPlan m_plan;
     private readonly Dictionary<Vector2Int, List<(Vector2 From, Vector2 To)>> m_pieces = [];

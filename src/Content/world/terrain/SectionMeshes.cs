@@ -8,6 +8,9 @@ public sealed class SectionMeshes(IslandPlan plan, SectionEntry section, Vector2
     private const float FOAM_LIFT = 0.03f;
     private const float PATH_BORDER = 0.2f;
 
+    /// <summary>A north cliff hides the water at its foot from the camera, so the surf reaches further out there.</summary>
+    private const float NORTH_SURF = 1.8f;
+
     /// <summary>The sheets lie just over each other, and all under the blob shadows.</summary>
     private const float SHEET = 0.008f;
 
@@ -21,7 +24,7 @@ public sealed class SectionMeshes(IslandPlan plan, SectionEntry section, Vector2
 
     public Mesh Ground() => new("Ground", BoundsWith(IslandShape.REACH + Biome.BeachWidth), BuildGround);
 
-    public Mesh Foam() => new("Foam", BoundsWith(IslandShape.REACH + Biome.BeachWidth + FOAM_WIDTH), BuildFoam);
+    public Mesh Foam() => new("Foam", BoundsWith(IslandShape.REACH + NORTH_SURF + FOAM_WIDTH), BuildFoam);
 
     public Bounds BoundsWith(float margin)
     {
@@ -81,12 +84,10 @@ public sealed class SectionMeshes(IslandPlan plan, SectionEntry section, Vector2
             int first = vertices.Count;
             for (int i = 0; i < coast.Length; i++)
             {
-                for (int toSea = 0; toSea <= 1; toSea++)
-                {
-                    Vector3 place = coast[i].At(coast[i].Beach + 0.1f + toSea * FOAM_WIDTH, Sea + FOAM_LIFT) - centre.OnGround();
-                    vertices.Add(new Vertex(place, Vector3.UnitY, Color.White, uv: new Vector2(0, toSea)));
-                }
-
+                Shore shore = coast[i];
+                float extra = MathF.Max(shore.Outward.Y * NORTH_SURF - shore.Beach, 0);
+                vertices.Add(FoamVertex(shore, 0, -extra / FOAM_WIDTH));
+                vertices.Add(FoamVertex(shore, extra + FOAM_WIDTH, 1));
                 (int here, int next) = (first + i * 2, first + (i + 1) % coast.Length * 2);
                 indices.AddRange(here, next + 1, here + 1, here, next, next + 1);
             }
@@ -95,12 +96,16 @@ public sealed class SectionMeshes(IslandPlan plan, SectionEntry section, Vector2
         return new MeshData([.. vertices], [.. indices]);
     }
 
+    private Vertex FoamVertex(Shore shore, float pastBeach, float toSea) => new(
+        shore.At(shore.Beach + 0.1f + pastBeach, Sea + FOAM_LIFT) - centre.OnGround(),
+        Vector3.UnitY, Color.White, uv: new Vector2(0, toSea));
+
     private Color GroundColor(Vector2 place) => Color.Lerp(Biome.Ground, Biome.GroundLight, 0.5f + Shape.Noise(place, 14));
 
     private Color PathColor(Vector2 place) => Color.Lerp(Biome.Path, Biome.PathEdge, Shape.Noise(place, 3.7f) * 0.45f);
 
-    /// <summary>A darker verge that comes and goes along the coast, and an islet of it here and there inland.</summary>
-    private float PatchDepth(Vector2 place) => Shape.Noise(place, 5) * 2.1f + 1.55f - Shape.LandDepth(place);
+    /// <summary>A darker verge that comes and goes along the coast.</summary>
+    private float PatchDepth(Vector2 place) => Shape.Noise(place, 6) * 1.3f + 1.45f - Shape.LandDepth(place);
 
     private Rib[] Lip(Shore shore) =>
     [

@@ -26,7 +26,7 @@ public static class HealZones
         MovingPart.Bob(heart, height: 0.13f, rock: 7, seconds: 2.2f);
 
         spot.AddSolid(0.45f, s_shrine);
-        spot.Clearing = RADIUS + 1.7f;
+        spot.Clearing = RADIUS + 1.5f;
         spot.Root.Add(new HealZone
         {
             m_healVisualsWrapper = visuals,

@@ -25,7 +25,7 @@ public static class Spawners
         AddAuthored(spot, $"Boss_{fields.Species}", fields.Radius, fields.Respawn, once: false, (fields.Escort ?? [])
             .Select(id => new CustomMobSpawnInfo(spot.Species(id, "escort"), fields.Level))
             .Prepend(new CustomMobSpawnInfo(spot.Species(fields.Species), fields.Level, IsBoss: true)));
-        spot.Clearing = 2 * IslandMap.CELL;
+        spot.Clearing = 1.5f * IslandMap.CELL;
     }
 
     /// <summary>Creatures without a level, which any team can beat.</summary>
@@ -72,7 +72,7 @@ public static class Spawners
             SpawnableMobs = [.. fields.Species.Select(id => spot.Species(id))],
         };
         KeshLibCore.Get<SpawnerZonesInfoSettings>().SpawnerZonesInfo[spot.Id] = zone;
-        spot.Clearing = fields.Radius + 1;
+        spot.Clearing = fields.Radius + 0.5f;
         spot.Root.Add(new AutonomousMobSpawner
         {
             m_id = spot.Id,

@@ -1,0 +1,21 @@
+namespace Playtest;
+
+/// <summary>Reads which species the spawners below an object can bring.</summary>
+internal static class Wildlife
+{
+    /// <summary>Those that come back however often they are beaten.</summary>
+    public static IEnumerable<Mob> Lasting(SceneObject root) => Spawners(root).Where(spawner => !spawner.PreventRespawn).SelectMany(SpeciesOf);
+
+    public static IEnumerable<Mob> OneTime(SceneObject root) => Spawners(root).Where(spawner => spawner.PreventRespawn).SelectMany(SpeciesOf);
+
+    private static List<SpawnerBase> Spawners(SceneObject root) => root.GetAllInChildren<SpawnerBase>(includeInactive: true);
+
+    private static IEnumerable<Mob> SpeciesOf(SpawnerBase spawner) => spawner switch
+    {
+        CustomMobSpawner custom => custom.CustomMobsToSpawn.Select(info => info.Mob),
+        MobSpawner plain => plain.m_mobToSpawn,
+        AutonomousMobSpawner wild => KeshLibCore.Get<SpawnerZonesInfoSettings>().SpawnerZonesInfo[wild.m_zoneInfoId].SpawnableMobs
+            .Where(species => species.Rarity <= wild.m_maxRarity && species.TotalStrengthNoModData <= wild.m_maxStrength),
+        _ => [],
+    };
+}
