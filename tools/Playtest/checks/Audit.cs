@@ -7,6 +7,12 @@ internal sealed class Audit
 
     public Dictionary<string, int> Counts { get; } = [];
 
+    /// <summary>The ids of the species that some area of the game hands to the player.</summary>
+    public HashSet<string> Given { get; } = [];
+
+    /// <summary>The species that are neither given nor evolved into.</summary>
+    public IEnumerable<string> Unobtainable => SpeciesCatalog.All.Select(species => species.Id).Where(id => !CanBeObtained(id));
+
     public static Audit RunAll()
     {
         var audit = new Audit();
@@ -24,4 +30,7 @@ internal sealed class Audit
         if (!holds && !Faults.Contains(fault))
             Faults.Add(fault);
     }
+
+    private bool CanBeObtained(string id) =>
+        Given.Contains(id) || SpeciesCatalog.All.Any(species => species.EvolvesInto == id && CanBeObtained(species.Id));
 }

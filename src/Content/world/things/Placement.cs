@@ -23,7 +23,7 @@ public sealed class Placement(SectionSite site, ThingEntry entry, SceneObject ro
     public Vector3 Position => root.Transform.Position;
 
     /// <summary>Unique in the world, as long as its mark is used once in its section.</summary>
-    public string Id => $"{site.Entry.Id}{entry.At}";
+    public string Id => $"{site.Entry.Id}.{entry.At}";
 
     /// <summary>How far props keep away.</summary>
     public float Clearing { get; set; } = 2.5f;
