@@ -26,7 +26,8 @@ public sealed class FightTests
     [InlineData(true, 563)]
     public void A_beaten_creature_shares_its_experience_and_drops_its_coins(bool isBoss, int experience)
     {
-        using var game = TestGame.OnMeadow(["Chick", "Dog", "Fox", "Rabbit"], power: 10);
+        var setup = new TestSetup { Parameters = { ["MobExperiencePerLevelMultiplier"] = 250f } };
+        using var game = TestGame.OnMeadow(["Chick", "Dog", "Fox", "Rabbit"], power: 10, setup);
         Mob wild = game.SpawnWild("Fox", distance: 6, power: 3, isBoss: isBoss).Mobs[0];
         game.Step();
 

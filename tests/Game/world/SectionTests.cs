@@ -12,7 +12,7 @@ public class SectionTests
         Assert.False(next.SceneObject.ActiveSelf);
 
         game.Run(1);
-        game.TryWalkTo(new Vector3(1, 0, 3));
+        game.TryWalkTo(new Vector3(1, 0, 5));
         game.RunUntil(() => game.Coins == next.TotalGoldRequired + Section.AllSections["Z1-3"].TotalGoldRequired, 20);
         game.TryWalkTo(TestGame.SignOf("Z1-2").Transform.Position);
         game.RunUntil(() => next.Unlocked, 3);

@@ -24,11 +24,14 @@ internal sealed partial class TextsCheck : IContentCheck
 
         HashSet<string> families = [.. keys.Select(key => key.Split('_')[0])];
         IEnumerable<string> inCode = Authored.Literals().Where(text => KeyShape.Match(text) is { Success: true } match
-            && families.Contains(match.Groups[1].Value) && !Effects.Names.Contains(text) && !Assets.Exists($"icons/{text}.svg"));
+            && families.Contains(match.Groups[1].Value) && !NamesAPicture(text));
         IEnumerable<string> inScene = Authored.Components<TranslateText>().SelectMany(text => Tag.Matches(text.Text ?? "")).Select(tag => tag.Groups[1].Value);
         foreach (string key in inCode.Concat(inScene).Concat(SpeciesCatalog.All.Select(species => $"animal_{species.Id}")))
             audit.Require(keys.Contains(key), $"There is no text {key}");
     }
+
+    private static bool NamesAPicture(string text) => Effects.Names.Contains(text) || text == NotificationManager.SMALL_ICON
+        || Assets.Exists($"icons/{text}.svg") || Assets.Exists($"art/{text}.svg");
 
     private static void CheckTable(string path, HashSet<string> keys, Audit audit)
     {

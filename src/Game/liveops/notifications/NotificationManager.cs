@@ -6,7 +6,7 @@ namespace Game;
 public sealed class NotificationManager : Component
 {
     private const string TITLE = "Vivarix";
-    private const string SMALL_ICON = "notif_small";
+    internal const string SMALL_ICON = "notif_small";
     private const int DAILY_REMINDERS = 50;
     private const int QUIET_HOURS = 2;
     private const int SHORTEST_ZOO_WAIT_MINUTES = 20;
