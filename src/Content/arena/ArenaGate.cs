@@ -109,7 +109,8 @@ public static class ArenaGate
         RectTransform face = AddSign(gate);
         face.AddImage(Shapes.Tile, 26, 26, Palette.CREAM).At(EAlignment.CENTRE, 0, -36).Tilted(45);
         var card = face.AddImage(Shapes.CreamCard(22), 92, 86).At(EAlignment.CENTRE, 0, 4);
-        card.AddImage(Shapes.Pill(26), 84, 26, Palette.RED).Astride(EAlignment.TOP, 0, 4).AddLabel("ui_arena_prize", 16).Fill(6, 6, 2, 2);
+        card.AddImage(Shapes.Pill(26), 84, 26, Palette.RED).Astride(EAlignment.TOP, 0, 4)
+            .AddLabel("ui_arena_prize", 16).Fill(6, 6, 2, 2);
 
         var portrait = card.AddPortrait(68).At(EAlignment.CENTRE, 0, -2);
         var coins = card.AddGroup("Coins");

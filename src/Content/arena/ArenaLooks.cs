@@ -11,9 +11,13 @@ internal static class ArenaLooks
     public static readonly Color NIGHT = Color.Rgb(0x3A2A5E);
 
     private static readonly Vector2[] s_cup =
-        [new(0, 0), new(0.5f, 0), new(0.45f, 0.14f), new(0.14f, 0.26f), new(0.14f, 0.55f), new(0.52f, 0.85f), new(0.68f, 1.5f), new(0.56f, 1.5f), new(0, 1.2f)];
+    [
+        new(0, 0), new(0.5f, 0), new(0.45f, 0.14f), new(0.14f, 0.26f), new(0.14f, 0.55f),
+        new(0.52f, 0.85f), new(0.68f, 1.5f), new(0.56f, 1.5f), new(0, 1.2f),
+    ];
 
-    private static readonly Vector2[] s_swallowTail = [new(-0.5f, 0), new(-0.5f, -1.7f), new(0, -1.35f), new(0.5f, -1.7f), new(0.5f, 0)];
+    private static readonly Vector2[] s_swallowTail =
+        [new(-0.5f, 0), new(-0.5f, -1.7f), new(0, -1.35f), new(0.5f, -1.7f), new(0.5f, 0)];
 
     /// <summary>A cup 1.5 tall.</summary>
     public static void Trophy(this MeshBuilder mesh, Vector3 foot, float scale)

@@ -4,15 +4,15 @@ namespace Content;
 public static class ArenaScene
 {
     private const float PLAYER_Z = -9.8f;
-    private const float PLAYER_GRID_Z = -4;
-    private const float TRAINER_GRID_Z = 4.3f;
+    private const float PLAYER_GRID_Z = -4.4f;
+    private const float TRAINER_GRID_Z = 4.6f;
     private const float TRAINER_Z = 9.6f;
     private const float CAMERA_PITCH = 40;
     private const float FIELD_OF_VIEW = 48;
     private const float SLOT_SIZE = 1.9f;
 
     private static readonly Vector3 s_centre = new(600, 0, -600);
-    private static readonly Vector2 s_gridSize = new(11, 6.6f);
+    private static readonly Vector2 s_gridSize = new(11, 8.8f);
     private static readonly Vector3 s_cameraPlace = new(0, 21.5f, -23.4f);
     private static readonly Vector3 s_fightCameraPlace = new(0, 17.2f, -20.2f);
 
@@ -35,8 +35,12 @@ public static class ArenaScene
 
         ArenaSlot playerSlot = BuildSlot("Player slot", Palette.BLUE);
         ArenaSlot trainerSlot = BuildSlot("Trainer slot", Palette.RED);
-        ArenaSlotManager AddSide(string name, float z) => root.AddChild(name, Vector3.UnitZ * z).Add(
-            new ArenaSlotManager { m_gridSize = s_gridSize, m_playerSlotTemplate = playerSlot, m_trainerSlotTemplate = trainerSlot });
+        ArenaSlotManager AddSide(string name, float z) => root.AddChild(name, Vector3.UnitZ * z).Add(new ArenaSlotManager
+        {
+            m_gridSize = s_gridSize,
+            m_playerSlotTemplate = playerSlot,
+            m_trainerSlotTemplate = trainerSlot,
+        });
 
         root.Add(new ArenaManager
         {

@@ -111,7 +111,8 @@ public static class ArenaViews
 
         var choices = panel.AddColumn(14).Sized(480, 200).At(EAlignment.BOTTOM, 0, 50);
         choices.AddRewardedButton("Double", "ui_arena_claim_double", screen.AcceptCoinWithRV, "ArenaDoubleReward", 350, 84);
-        choices.AddButton("Claim", Palette.GREEN, "ui_arena_claim", "coin", 280, 72).Sound("UI_Reward").OnClick(screen.AcceptCoinReward);
+        choices.AddButton("Claim", Palette.GREEN, "ui_arena_claim", "coin", 280, 72)
+            .Sound("UI_Reward").OnClick(screen.AcceptCoinReward);
         view.OnShowPlay(Anim.PopIn(stage, 0.45f), Anim.PopIn(screen.m_coinReward, 0.5f), Anim.SlideIn(choices, 0, -320, 0.45f));
     }
 }

@@ -17,7 +17,8 @@ internal sealed class Crowd : IBonePose
     private static readonly Color[] s_shirts =
         [Palette.RED, Palette.BLUE, Palette.GOLD, Palette.GREEN, Palette.ORANGE, Palette.PINK, Palette.WHITE];
 
-    private static readonly Color[] s_skins = [Color.Rgb(0xFFD6B0), Color.Rgb(0xF4BE94), Color.Rgb(0xC98B5E), Color.Rgb(0x8F5B3C)];
+    private static readonly Color[] s_skins =
+        [Color.Rgb(0xFFD6B0), Color.Rgb(0xF4BE94), Color.Rgb(0xC98B5E), Color.Rgb(0x8F5B3C)];
 
     private static readonly Color[] s_hairs =
         [Color.Rgb(0x7A4226), Color.Rgb(0x3A2350), Color.Rgb(0xF08A2B), Color.Rgb(0xFFD23F), Palette.RED, Palette.BLUE];

@@ -96,8 +96,9 @@ internal static class Stadium
         mesh.Flags = EVertexFlags.NO_OUTLINE;
         foreach (int segment in Enumerable.Range(0, Oval.SEGMENTS).Where(segment => !IsEntrance(segment)))
         {
+            Color paint = SideColor(segment).Shade(segment % 2 == 0 ? 1 : 0.88f);
             mesh.Panel(segment, new(COURT_RADIUS, 0), new(COURT_RADIUS, 0.2f), NIGHT);
-            mesh.Panel(segment, new(COURT_RADIUS, 0.2f), new(COURT_RADIUS, WALL_HEIGHT), SideColor(segment).Shade(segment % 2 == 0 ? 1 : 0.88f));
+            mesh.Panel(segment, new(COURT_RADIUS, 0.2f), new(COURT_RADIUS, WALL_HEIGHT), paint);
             mesh.Panel(segment, new(COURT_RADIUS - 0.08f, WALL_HEIGHT), TierEdge(0) with { Y = WALL_HEIGHT }, STONE);
             for (int tier = 0; tier < TIERS; tier++)
             {

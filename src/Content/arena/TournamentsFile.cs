@@ -85,7 +85,8 @@ public sealed record TournamentsFile
         return settings;
     }
 
-    public sealed record TournamentEntry(string Pattern, int Coins, BattleEntry[] Battles, string? Creature = null, string? Hat = null);
+    public sealed record TournamentEntry(
+        string Pattern, int Coins, BattleEntry[] Battles, string? Creature = null, string? Hat = null);
 
     public sealed record BattleEntry(string Trainer, Color Color, int Power, int Coins, string[] Rows);
 

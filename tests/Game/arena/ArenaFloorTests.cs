@@ -6,7 +6,8 @@ public sealed class ArenaFloorTests
     public void A_creature_is_moved_swapped_or_sent_back_by_where_it_is_dropped()
     {
         using var game = TestGame.AtArenaGate(["Rabbit", "Fox"], power: 20).EnterArena();
-        ArenaSlot[] corners = [.. game.Arena.PlayerSlots.ArenaSlots.OrderBy(slot => slot.Transform.Position.X).Where(slot => slot.Mob == null)];
+        ArenaSlot[] corners =
+            [.. game.Arena.PlayerSlots.ArenaSlots.Where(slot => slot.Mob == null).OrderBy(slot => slot.Transform.Position.X)];
         var (left, right) = (corners[0], corners[^1]);
 
         game.DragBetween(game.SlotOf("Rabbit"), left);

@@ -27,7 +27,7 @@ public sealed partial class TestGame
     public void WalkToArenaGate()
     {
         WalkInHarbour(Vector3.UnitZ * (HarbourPlan.ARENA_GATE.Z - 4));
-        WalkInHarbour(HarbourPlan.ARENA_GATE - Vector3.UnitZ * 4.5f);
+        WalkInHarbour(HarbourPlan.ARENA_GATE - Vector3.UnitZ * 3.6f);
     }
 
     /// <summary>Walks through the gate and waits until the first battle can be prepared.</summary>

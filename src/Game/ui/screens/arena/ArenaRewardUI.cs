@@ -13,6 +13,8 @@ public sealed class ArenaRewardUI : UIBehaviour
 
     private ArenaTournamentSettings? m_tournamentSettings;
 
+    private static GameParameterList Parameters => KeshLibCore.GameParameters;
+
     public void ShowRewardUI(ArenaTournamentSettings tournamentSettings)
     {
         m_tournamentSettings = tournamentSettings;
@@ -42,7 +44,7 @@ public sealed class ArenaRewardUI : UIBehaviour
             new MobOffer(EMobPackAddReason.ARENA_REWARD, onPlaced: _ => Finish())
                 .Present(m_newMobPanel, species.CreateRecord(Vivarix.MeanTeamPower));
         }
-        else if (m_tournamentSettings.SkinReward is { } hat && !KeshLibCore.Inventory.HasItem(hat) && KeshLibCore.GameParameters.EnableSkins)
+        else if (m_tournamentSettings.SkinReward is { } hat && !KeshLibCore.Inventory.HasItem(hat) && Parameters.EnableSkins)
         {
             ShowOnly(m_newSkinPopup.SceneObject);
             m_newSkinPopup.Init(hat, Finish, Finish);
@@ -61,7 +63,7 @@ public sealed class ArenaRewardUI : UIBehaviour
     }
 
     private int CountCoins(int multiplier) =>
-        Maths.RoundToInt(KeshLibCore.GameParameters.ArenaTournamentRewardFactor.Value * m_tournamentSettings!.CoinReward * multiplier);
+        Maths.RoundToInt(Parameters.ArenaTournamentRewardFactor.Value * m_tournamentSettings!.CoinReward * multiplier);
 
     private void AcceptCoins(int multiplier)
     {

@@ -14,8 +14,8 @@ public sealed partial class ArenaManager
 
     public static float ComputeFirstBattleMobAverageLevel(ArenaTournamentSettings tournament) => SpotMean(tournament.Battles[0]);
 
-    public static float ComputeAvgCoinRewardBetweenTournament() =>
-        StepBetweenTournaments(tournament => (float)tournament.Battles.Sum(battle => battle.CoinReward) / tournament.Battles.Length);
+    public static float ComputeAvgCoinRewardBetweenTournament() => StepBetweenTournaments(
+        tournament => (float)tournament.Battles.Sum(battle => battle.CoinReward) / tournament.Battles.Length);
 
     public static float ComputeAvgCoinRewardBetweenBattles() => StepBetweenBattles(battle => battle.CoinReward);
 

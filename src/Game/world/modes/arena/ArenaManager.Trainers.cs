@@ -44,7 +44,8 @@ public sealed partial class ArenaManager
 
     private void CallTrainer()
     {
-        ArenaTrainer trainer = (Battle.GuestTemplate ?? Settings.TrainerTemplate).Copy(m_trainerSpot.Position, Rotations.Yaw(180));
+        ArenaTrainer template = Battle.GuestTemplate ?? Settings.TrainerTemplate;
+        ArenaTrainer trainer = template.Copy(m_trainerSpot.Position, Rotations.Yaw(180));
         trainer.Init(Battle);
         m_instancedTrainers.Add(trainer);
         StartRoutine(TrainerMoveRoutine(trainer.SceneObject, -Vector3.UnitZ, BattleIndex == 0 ? FIRST_WALK_IN_DELAY : 0));

@@ -48,8 +48,11 @@ public sealed partial class ArenaManager : Component
     public void EnterArena()
     {
         // Stepping out of the gate and back in while the screen closes must not ask for a second trip.
-        if (!KeshLibCore.Get<ScreenTransitionHandler>().IsVisible && Player.RequestTeleportToSpawnZone(Zone, ETransitionType.ARENA))
-            FreezeFightUntilTeleport();
+        if (KeshLibCore.Get<ScreenTransitionHandler>().IsVisible)
+            return;
+
+        Player.RequestTeleportToSpawnZone(Zone, ETransitionType.ARENA);
+        FreezeFightUntilTeleport();
     }
 
     public void ExitArena()

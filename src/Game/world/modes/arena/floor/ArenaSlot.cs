@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>One creature's place on the arena floor. The player's swell under a dragged creature and offer to be filled.</summary>
+/// <summary>One creature's place on the arena floor. On the player's side it answers a drag and offers to be filled.</summary>
 public sealed class ArenaSlot : Component
 {
     private const float VANISH_SPEED = 12;
