@@ -5,7 +5,7 @@ internal sealed class Crowd : IBonePose
 {
     private const int HOPS = 12;
     private const int SEATING_SEED = 7;
-    private const float SEAT_WIDTH = 1;
+    private const float SEAT_WIDTH = 1.2f;
     private const float EMPTY_SEAT_CHANCE = 0.08f;
     private const float GALLERY_HALF_WIDTH = 2.7f;
     private const float HOPS_A_SECOND = 2.1f;
@@ -38,7 +38,7 @@ internal sealed class Crowd : IBonePose
                     continue;
 
                 mesh.Bone = seating.Range(0, HOPS);
-                using var placed = mesh.At(seat, Oval.Facing(segment), seating.Range(0.9f, 1.08f));
+                using var placed = mesh.At(seat, Oval.Facing(segment), seating.Range(1, 1.18f));
                 DrawSpectator(mesh, seating, isNear: seat.Z < 0);
             }
         }
@@ -72,11 +72,12 @@ internal sealed class Crowd : IBonePose
 
     private static void DrawSpectator(MeshBuilder mesh, Rng looks, bool isNear)
     {
-        int sides = isNear ? 10 : 6;
+        int sides = isNear ? 9 : 6;
         Color shirt = looks.Pick(s_shirts);
         Color skin = looks.Pick(s_skins);
-        mesh.Flags = default;
+        mesh.Flags = isNear ? default : EVertexFlags.NO_OUTLINE;
         mesh.Frustum(Vector3.Zero, Vector3.UnitY * 0.55f, 0.33f, 0.2f, shirt, sides);
+        mesh.Flags = default;
         mesh.Sphere(Vector3.UnitY * 0.78f, 0.33f, skin, sides + 1);
         mesh.Flags = EVertexFlags.NO_OUTLINE;
         mesh.Ellipsoid(new Vector3(0, 0.92f, -0.1f), new Vector3(0.34f, 0.26f, 0.32f), looks.Pick(s_hairs), sides);
