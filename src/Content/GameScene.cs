@@ -18,6 +18,8 @@ public static class GameScene
         Hats.LoadSettings();
         CreatureScene.LoadSettings();
         ArenaScene.LoadSettings();
+        QuestScene.LoadSettings();
+        CalendarScene.LoadSettings();
     }
 
     /// <summary>No component is created until this returns, so the save and the parameters' values are not there yet.</summary>
@@ -37,6 +39,8 @@ public static class GameScene
         UIView cards = HudCards.Build();
         RevealViews.Build();
         EggScene.Build(hud);
+        QuestScene.Build(hud);
+        CalendarScene.Build(hud);
         Hats.Build(player);
         ArenaScene.Build(hud, cards, harbour);
         BonusScene.Build(hud);

@@ -16,9 +16,10 @@ internal static class ZooViews
         var area = view.AddSafeArea();
         var exit = area.AddIconButton("Exit", Palette.RED, "exit").Sound("UI_Back").OnClick(screen.LeaveZoo)
             .At(EAlignment.TOP_LEFT, Hud.MARGIN, -Hud.MARGIN);
-        area.AddCoinCounter().At(EAlignment.TOP_RIGHT, -Hud.MARGIN, -Hud.MARGIN - 8);
+        area.AddCoinCounter().At(EAlignment.TOP_RIGHT, -Hud.MARGIN, -Hud.MARGIN - 8)
+            .Icon.With(new CoinUIAnchor { m_iconName = CoinUIAnchor.ZOO_ICON });
 
-        var hint = area.AddRect("Hint", 420, 86).At(EAlignment.TOP, 0, -104);
+        var hint = area.AddRect("Hint", 420, 86).At(EAlignment.TOP, 0, -186);
         hint.AddImage(Shapes.Flat(20), 390, 40, Palette.DIM).At(EAlignment.TOP).AddLabel("zoo_scroll_hint", 21);
         var hand = hint.AddIcon("chevron_down", 40).At(EAlignment.BOTTOM);
         hand.Loop(Anim.Bob(hand, 0, -14));
