@@ -5,8 +5,8 @@ public static class CalendarView
 {
     public const string NAME = "DailyRewardScreen";
 
-    private const float WIDTH = 516;
-    private const float TRAIL_WIDTH = WIDTH - 32;
+    private const float WIDTH = 500;
+    private const float TRAIL_WIDTH = WIDTH - 28;
     private const float TRAIL_HEIGHT = 290;
     private const float NODE_SIZE = 78;
 
@@ -36,11 +36,14 @@ public static class CalendarView
         KitButton claim = AddClaimButton(body, panel);
 
         panel.m_lineRenderer = trail.AddRect("Trail", 0, 0)
-            .With(new LineRenderer { Width = 12, Color = Color.Rgb(0xC9A66B), SortingLayer = ESortingLayer.UI, UseWorldSpace = false });
+            .With(new LineRenderer { Width = 20, Color = Color.Rgb(0xC9A66B), SortingLayer = ESortingLayer.UI, UseWorldSpace = false });
         panel.m_contentPanel = trail.AddRow(0).Rect();
         panel.m_rvTicketButtonFX = body.AddRect("Bonus", 0, 0).At(EAlignment.BOTTOM, 180, claim.Rect().Size.Y / 2).AddTicketBurst(tickets);
+
+        // One pair for all the days, so that it is drawn over them all.
+        (CoinUIFX coinBurst, CoinUIFX ticketBurst) = (trail.AddCoinBurst(coins), trail.AddTicketBurst(tickets));
         for (int day = 0; day < DailyRewardManager.DAYS_A_WEEK; day++)
-            AddDay(panel.m_contentPanel, day, coins, tickets);
+            AddDay(panel.m_contentPanel, day, coinBurst, ticketBurst);
         return popup.View;
     }
 
@@ -57,13 +60,12 @@ public static class CalendarView
         return claim;
     }
 
-    private static void AddDay(RectTransform row, int day, KitPill coins, KitPill tickets)
+    private static void AddDay(RectTransform row, int day, CoinUIFX coinBurst, CoinUIFX ticketBurst)
     {
         // The trail is drawn through the pins, which lie on the row's middle line.
         var pin = row.AddRect($"Day{day + 1}", 0, 0).Sized(NODE_SIZE, NODE_SIZE).AddRect("Pin", 0, 0);
         float height = DailyRewardPanel.HeightOf(day);
         var disc = pin.AddImage(null, NODE_SIZE, NODE_SIZE).Named("Node").At(EAlignment.CENTRE, 0, height);
-        var bursts = pin.AddRect("Bursts", 0, 0).At(EAlignment.CENTRE, 0, height);
         disc.With(new DailyRewardNode
         {
             m_backgroundImage = disc,
@@ -83,8 +85,8 @@ public static class CalendarView
             m_claimedContainerWidth = 56,
             m_lastContainerWidth = 84,
             m_activeNodeFX = Effects.Attach(disc.Transform, "ui_sparkle", scale: 0.7f),
-            m_coinUIFX = bursts.AddCoinBurst(coins),
-            m_rvUIFX = bursts.AddTicketBurst(tickets),
+            m_coinUIFX = coinBurst,
+            m_rvUIFX = ticketBurst,
         });
     }
 

@@ -153,7 +153,7 @@ public class QuestTests
         using var game = TestGame.Launch().StartPlaying();
         Assert.Contains("Beat a wild Chick", TrackerTexts);
 
-        game.TryWalkTo(game.World.Things.First(thing => thing.Entry.Kind == "pack").Position, 3);
+        game.TryWalkTo(game.World.Sites[0].Things.First(thing => thing.Entry.Kind == "pack").Position, 3);
 
         game.RunUntil(() => TrackerTexts.Contains("Unlock new areas"), 30);
     }

@@ -12,7 +12,7 @@ public static class CoinBursts
         Add(parent, "ui_coins", KeshLibCore.MainCurrency, counter, Palette.GOLD);
 
     public static CoinUIFX AddTicketBurst(this Component parent, KitPill counter) =>
-        Add(parent, "ui_tickets", KeshLibCore.RVTicketCurrency, counter, Palette.PINK);
+        Add(parent, "ui_tickets", KeshLibCore.RVTicketCurrency, counter, Palette.PURPLE);
 
     private static CoinUIFX Add(Component parent, string effect, GCurrency currency, KitPill counter, Color color)
     {
