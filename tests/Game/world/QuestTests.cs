@@ -164,18 +164,17 @@ public class QuestTests
         var setup = new TestSetup();
         foreach (string name in (string[])["EnableQuests", "EnableEggs", "EnableDailyReward", "EnableFishing", "EnableSkins", "EnableRVTicket"])
             setup.Parameters[name] = false;
-        using var game = TestGame.OnIsland(ISLAND, setup: setup);
+        using var game = TestGame.OnIsland(ISLAND, open: ["Z1-2", "Z1-3"], setup);
         game.WaitForDailyReward();
         MobPack pack = game.SpawnWild("Chick");
-        game.RunUntil(() => pack.InFight, 10);
-        game.RunUntil(() => !pack.InFight, 60);
+        game.RunUntil(() => pack.Mobs.Count == 0, 60);
+        Assert.Null(game.FindButton("Calendar"));
         game.RunUntil(game.Hub.EnterHUB, 10);
         game.Run(4);
 
         Assert.True(game.Hub.IsInHub);
         Assert.Null(game.Quests.CurrentLineName);
         Assert.False(Tracker.IsVisible);
-        Assert.Null(game.FindButton("Calendar"));
         Assert.Empty(Scene.FindAll<DailyRewardPanel>());
         Assert.Empty(Scene.FindAll<EggNest>());
         Assert.Empty(Scene.FindAll<SkinEntry>());
@@ -207,9 +206,10 @@ public class QuestTests
         switch (kind)
         {
             case EQuestKind.BATTLE:
-                MobPack others = game.SpawnWild("Chick", count: 2);
+                MobPack others = game.SpawnWild("Wolf", count: 2);
                 game.RunUntil(() => others.Mobs.Count == 0, 30);
                 Assert.Contains("0 / 2", TrackerTexts);
+                game.Zoo.AddMobToZoo(TestGame.Species("Duck").CreateRecord(1), refresh: true);
                 game.SpawnWild("Duck", count: 2);
                 break;
             case EQuestKind.COINS:
@@ -252,6 +252,7 @@ public class QuestTests
             case EQuestKind.UPGRADE:
                 Earn(1000);
                 game.WalkIntoZoo();
+                game.TapButton("Collect");
                 game.TapButton("Upgrade");
                 game.Run(2);
                 game.TapButton("Upgrade");

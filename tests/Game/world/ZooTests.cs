@@ -16,10 +16,13 @@ public sealed class ZooTests
         game.Run(HouseAds.VIDEO_SECONDS + 0.1f);
     }
 
+    /// <summary>Their rewards would mix with the zoo's own coins.</summary>
+    private static TestSetup WithoutQuests => new() { Parameters = { ["EnableQuests"] = false } };
+
     [Fact]
     public void The_first_visit_teaches_collecting_then_upgrading_and_both_are_saved()
     {
-        using var game = TestGame.InHarbour(["Chick", "Dog"], ["Fox", "Hen"]);
+        using var game = TestGame.InHarbour(["Chick", "Dog"], ["Fox", "Hen"], WithoutQuests);
         int upgrades = 0;
         game.Zoo.OnUpgradeEnclosure += () => upgrades++;
         game.WalkIntoZoo();
@@ -80,7 +83,7 @@ public sealed class ZooTests
     [Fact]
     public void A_video_sweeps_the_row_and_pays_each_enclosure_double_once()
     {
-        using var game = TestGame.InHarbour(["Chick"], ["Zebra", "Seal"]);
+        using var game = TestGame.InHarbour(["Chick"], ["Zebra", "Seal"], WithoutQuests);
         game.WalkIntoZoo();
         game.ScrollZoo();
         List<float> pitches = [];
@@ -102,7 +105,7 @@ public sealed class ZooTests
     [InlineData(true)]
     public void Leaving_or_quitting_during_the_sweep_still_pays_all_of_it(bool quits)
     {
-        using var game = TestGame.InHarbour(["Chick"], ["Zebra", "Seal", "Bat", "Frog", "Crab", "Bee"]);
+        using var game = TestGame.InHarbour(["Chick"], ["Zebra", "Seal", "Bat", "Frog", "Crab", "Bee"], WithoutQuests);
         game.WalkIntoZoo();
         Vector3 start = game.Zoo.ZooCamera.HubCamera.Transform.Position;
         int reward = game.Zoo.GetTotalRVIncome();
