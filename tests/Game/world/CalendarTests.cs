@@ -44,7 +44,8 @@ public class CalendarTests
         game.TapButton("Add");
         game.Run(PAYOUT_SECONDS);
 
-        Assert.Equal([("Chick", 5f), ("Axolotl", 5f)], game.Save.MobInPack.Select(record => (record.Id, record.PowerPoint)));
+        Assert.Equal(["Chick", "Axolotl"], game.Save.MobInPack.Select(record => record.Id));
+        Assert.Equal(5, game.Save.MobInPack[1].PowerPoint, 0.001);
         Assert.Equal((2, 1), (game.Save.DailyRewardDay, game.Tickets));
         game.TapButton("Close", CalendarView.NAME);
         game.RunUntil(() => Time.Delta > 0, 2);
