@@ -9,6 +9,7 @@ internal sealed class FishingShots : IShotSet
     {
         using var game = TestGame.OnIsland("Island_1", setup: studio.Setup() with { Parameters = new() { ["StartFightDistance"] = 0f } });
         var things = game.World.Sites.SelectMany(island => island.Things);
+        Hats.Get("Witch").UseContext();
         game.Player.TeleportTo(things.First(thing => thing.Entry.Kind == "grass").Position);
         game.Run(1.5f);
         studio.Capture("grass");
@@ -31,6 +32,8 @@ internal sealed class FishingShots : IShotSet
         game.Run(1.15f);
         studio.Capture("haul");
         game.Run(1.3f);
+        game.Tap(Screen.Size / 2);
+        game.Run(1);
         studio.Capture("fight");
     }
 }
