@@ -20,7 +20,8 @@ internal static class BonusModels
         new AnimatorState("Rattle", new AnimationClip(1.5f, Rattle, Loops: true)),
         new AnimatorState(ChestItem.OPEN_STATE, new AnimationClip(0.5f, Open)));
 
-    private static readonly AnimatorController s_pigClips = new(new AnimatorState("Hop", new AnimationClip(1.3f, Hop, Loops: true)));
+    private static readonly AnimatorController s_pigClips =
+        new(new AnimatorState("Hop", new AnimationClip(1.3f, Hop, Loops: true)));
 
     public static Animator AddChest(SceneObject parent)
     {
@@ -95,7 +96,8 @@ internal static class BonusModels
         b.Ellipsoid(new(0, 0.6f, 0), new(0.55f, 0.48f, 0.63f), pink, 16);
         b.Cylinder(new(0, 0.54f, 0.52f), new(0, 0.54f, 0.72f), 0.18f, rose, 12);
         b.Cylinder(new(-0.035f, 1.14f, -0.05f), new(0.035f, 1.14f, -0.05f), 0.22f, s_gold, 12);
-        b.Tube([new(new(0, 0.7f, -0.58f), 0.05f, rose), new(new(0.08f, 0.8f, -0.78f), 0.045f, rose), new(new(-0.04f, 0.9f, -0.7f), 0.03f, rose)]);
+        b.Tube([new(new(0, 0.7f, -0.58f), 0.05f, rose), new(new(0.08f, 0.8f, -0.78f), 0.045f, rose),
+            new(new(-0.04f, 0.9f, -0.7f), 0.03f, rose)]);
         b.Mirrored(() =>
         {
             b.Cone(new(0.28f, 0.9f, 0.26f), new(0.45f, 1.22f, 0.38f), 0.17f, rose, 7);

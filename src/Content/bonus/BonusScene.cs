@@ -1,15 +1,16 @@
 namespace Content;
 
-/// <summary>The things that beaten packs leave behind, and the table in assets/settings/bonus-drops.json that draws them.</summary>
+/// <summary>The things that beaten packs leave behind, and the table that they are drawn from.</summary>
 public static class BonusScene
 {
     private const string DROPS_PATH = "settings/bonus-drops.json";
     private const float RADIUS = 0.6f;
+    private const float ITEM_SIZE = 1.3f;
     private const float HAT_SIZE = 1.2f;
 
     public static void Build(Hud hud)
     {
-        SceneObject chest = NewItem("Chest", scale: 1), piggyBank = NewItem("PiggyBank", scale: 1);
+        SceneObject chest = NewItem("Chest", ITEM_SIZE), piggyBank = NewItem("PiggyBank", ITEM_SIZE);
         Animator lid = BonusModels.AddChest(chest);
         lid.Enabled = false;
         chest.Add(new ChestItem { m_viewName = BonusViews.CHEST, m_animator = lid, m_openSound = "Chest_Open" });
@@ -20,7 +21,8 @@ public static class BonusScene
         foreach (var (name, weight) in Assets.ReadJson<Dictionary<string, int>>(DROPS_PATH))
         {
             KeshLibCore.GameParameters.BonusItemsDropProbability.DefaultValue.Add(
-                Array.Find(items, item => item.Name == name) ?? throw new AssetException(DROPS_PATH, $"{name}: there is no such item"), weight);
+                Array.Find(items, item => item.Name == name)
+                    ?? throw new AssetException(DROPS_PATH, $"{name}: there is no such item"), weight);
         }
 
         var hat = NewItem("Dropped hat", HAT_SIZE / SkinItemBonus.HAT_SCALE).Add<SkinItemBonus>();

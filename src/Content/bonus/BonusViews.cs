@@ -29,7 +29,8 @@ public static class BonusViews
     {
         var model = SceneObject.Template(popup.View.ViewName + " model");
         addModel(model);
-        var framed = model.Framed(PREVIEW_KEY, Previews.Framing(2.15f, Vector3.UnitY * 0.68f, turn: 28, tilt: 16, animated: true));
+        var framed =
+            model.Framed(PREVIEW_KEY, Previews.Framing(2.15f, Vector3.UnitY * 0.68f, turn: 28, tilt: 16, animated: true));
         var well = popup.AddWell(WIDTH - 48, 270, Palette.SKY).At(EAlignment.TOP);
         well.With(new RectMask());
         well.AddRays(400);
@@ -44,7 +45,8 @@ public static class BonusViews
 
         popup.View.Sounds("Bonus_Pickup").With(screen);
         popup.View.With(new ActiveWhileShown { m_objects = [coins.SceneObject] });
-        popup.AddRewardedButton("Take", takeKey, screen.OnClickRVButton, popup.View.ViewName, 290, 82).At(EAlignment.BOTTOM, 0, 4);
+        popup.AddRewardedButton("Take", takeKey, screen.OnClickRVButton, popup.View.ViewName, 290, 82)
+            .At(EAlignment.BOTTOM, 0, 4);
         popup.AddClose(screen.OnClickExitButton);
     }
 

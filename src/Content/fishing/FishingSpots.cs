@@ -6,6 +6,7 @@ public static class FishingSpots
     private const float TRIGGER_RADIUS = 2;
     private const float SHORE_MARGIN = 1.2f;
     private const float CLEARING = 3.5f;
+    private const float CAST_LENGTH = 6;
     private const float METER_PER_TAP = 0.07f;
 
     private static readonly Vector3 s_bubbles = new(0, FishingSpot.WATER_HEIGHT, 4.4f);
@@ -21,16 +22,20 @@ public static class FishingSpots
 
         Mob species = spot.Species(fields.Species);
         spot.MoveToShore(SHORE_MARGIN);
+        if (spot.Plan.Shape.LandDepth(spot.Root.Transform.TransformPoint(Vector3.UnitZ * CAST_LENGTH).XZ()) > 0)
+            throw spot.Fault("turn", "the float would come down on land");
+
         spot.Clearing = CLEARING;
         foreach (float ahead in (float[])[-CLEARING, CLEARING, 2 * CLEARING])
-            spot.Site.Island.Clearings.Add(new Clearing(spot.Root.Transform.TransformPoint(Vector3.UnitZ * ahead).XZ(), CLEARING));
+            spot.Site.Island.Clearings.Add(
+                new Clearing(spot.Root.Transform.TransformPoint(Vector3.UnitZ * ahead).XZ(), CLEARING));
 
         var catches = new WeightedPool<FishMobSpawnInfo>();
         for (int level = lowest; level <= highest; level++)
         {
             float heft = (level - lowest + 0.5f) / (highest - lowest + 1);
-            catches.Add(new FishMobSpawnInfo(species, level, fields.Boss, fields.Strength * (0.6f + 0.8f * heft), 0.4f + 0.3f * heft),
-                highest - level + 2);
+            float strength = fields.Strength * (0.6f + 0.8f * heft), size = 0.4f + 0.3f * heft;
+            catches.Add(new FishMobSpawnInfo(species, level, fields.Boss, strength, size), weight: highest - level + 2);
         }
 
         Build(spot.Root, catches);
@@ -51,8 +56,12 @@ public static class FishingSpots
         return root.Add(new FishingSpot
         {
             // It lies inland, since a catch that the player runs from roams about it.
-            m_spawner = root.AddChild("Catch", -Vector3.UnitZ * 2.5f)
-                .Add(new FishingSpawner { Enabled = false, m_spawnArea = new Circle { Radius = 1.5f }, m_customMobsToSpawn = catches }),
+            m_spawner = root.AddChild("Catch", -Vector3.UnitZ * 2.5f).Add(new FishingSpawner
+            {
+                Enabled = false,
+                m_spawnArea = new Circle { Radius = 1.5f },
+                m_customMobsToSpawn = catches,
+            }),
             m_cameraSwitchTransition = Transitions.Circle,
             m_fishAnchor = anchor.Transform,
             m_fish = anchor.AddChild("Shadow").Add(new SpriteRenderer

@@ -62,7 +62,8 @@ internal static partial class HatModels
             for (int i = 0; i < STRIPES; i++)
             {
                 float from = (float)i / STRIPES, to = (i + 1f) / STRIPES;
-                Band(b, HEIGHT * from, HEIGHT * to, RADIUS * (1 - from), RADIUS * (1 - to), i % 2 == 0 ? Color.Rgb(0x2FCFCB) : s_gold);
+                Band(b, HEIGHT * from, HEIGHT * to, RADIUS * (1 - from), RADIUS * (1 - to),
+                    i % 2 == 0 ? Color.Rgb(0x2FCFCB) : s_gold);
             }
 
             Around(b, 10, _ => b.Sphere(new(0, 0.02f, RADIUS), 0.125f, s_pink, 7));

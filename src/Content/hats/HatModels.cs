@@ -41,7 +41,8 @@ internal static partial class HatModels
         LazyMesh.Of(name, new Bounds(Vector3.UnitY * 0.4f, new Vector3(2.2f)), shapes, DETAIL);
 
     private static void Dome(MeshBuilder b, float radius, float height, Color color, float bottom = RIM) =>
-        b.Lathe([new(0, bottom), .. Enumerable.Range(0, DOME_STEPS + 1).Select(step => MathF.SinCos(MathF.PI / 2 * step / DOME_STEPS))
+        b.Lathe([new(0, bottom), .. Enumerable.Range(0, DOME_STEPS + 1)
+            .Select(step => MathF.SinCos(MathF.PI / 2 * step / DOME_STEPS))
             .Select(arc => new Vector2(MathF.Max(radius * arc.Cos, 0), bottom + height * arc.Sin))], color, ROUND);
 
     private static void Band(MeshBuilder b, float from, float to, float fromRadius, float toRadius, Color color) =>

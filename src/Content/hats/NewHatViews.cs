@@ -10,7 +10,8 @@ public static class NewHatViews
     private const float CRATE_SIZE = 210;
     private const float STAGE_Y = 60;
 
-    private static readonly Mesh s_crate = LazyMesh.Of("Crate", new Bounds(Vector3.Zero, new Vector3(1.3f)), CrateShapes, detail: 2);
+    private static readonly Mesh s_crate =
+        LazyMesh.Of("Crate", new Bounds(Vector3.Zero, new Vector3(1.3f)), CrateShapes, detail: 2);
 
     /// <summary>Fills its parent with a heading, the turning hat and the buttons "Wear" and "Keep".</summary>
     public static NewSkinPopup AddNewSkinPopup(this Component parent)
@@ -31,7 +32,8 @@ public static class NewHatViews
         });
         root.AddButton("Wear", Palette.GREEN, "ui_wear_hat", "hat", 290, 86).At(EAlignment.CENTRE, 0, -240)
             .Sound("UI_Confirm").OnClick(popup.WearSkin);
-        root.AddButton("Keep", Palette.BLUE, "ui_keep_hat", width: 240, height: 62).At(EAlignment.CENTRE, 0, -334).OnClick(popup.Cancel);
+        root.AddButton("Keep", Palette.BLUE, "ui_keep_hat", width: 240, height: 62).At(EAlignment.CENTRE, 0, -334)
+            .OnClick(popup.Cancel);
         return popup;
     }
 

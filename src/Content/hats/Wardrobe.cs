@@ -15,12 +15,14 @@ public static class Wardrobe
     private static readonly Color s_trim = Color.Rgb(0xFFF0CF);
     private static readonly Bounds s_bounds = new(Vector3.UnitY * 1.8f, new Vector3(4.5f));
     private static readonly Mesh s_body = LazyMesh.Of("Wardrobe", s_bounds, Body);
-    private static readonly Mesh[] s_doors = [LazyMesh.Of("Left door", s_bounds, b => Door(b, 1)), LazyMesh.Of("Right door", s_bounds, b => Door(b, -1))];
+    private static readonly Mesh[] s_doors =
+        [LazyMesh.Of("Left door", s_bounds, b => Door(b, 1)), LazyMesh.Of("Right door", s_bounds, b => Door(b, -1))];
     private static readonly Mesh s_mat = LazyMesh.Of("Wardrobe mat", s_bounds, Mat);
 
     private static readonly AnimatorController s_clips = new(
         new AnimatorState("Shut", new AnimationClip(1, Loops: true), new AnimatorTransition("Open", SWING_SECONDS, flag: "Open")),
-        new AnimatorState("Open", new AnimationClip(1, Open, Loops: true), new AnimatorTransition("Shut", SWING_SECONDS, flag: "Open", when: false)));
+        new AnimatorState("Open", new AnimationClip(1, Open, Loops: true),
+            new AnimatorTransition("Shut", SWING_SECONDS, flag: "Open", when: false)));
 
     public static SkinEntry Build(SceneObject parent)
     {
@@ -38,7 +40,8 @@ public static class Wardrobe
         Display(body, "TopHat", new Vector3(0, 3.45f, 0), 1.15f);
 
         Transform[] doors = [.. s_doors.Select((mesh, side) =>
-            prop.AddChild("Door", new Vector3((2 * side - 1) * HALF_WIDTH, 0, FRONT - 0.06f)).Add(new MeshRenderer { Mesh = mesh }).Transform)];
+            prop.AddChild("Door", new Vector3((2 * side - 1) * HALF_WIDTH, 0, FRONT - 0.06f))
+                .Add(new MeshRenderer { Mesh = mesh }).Transform)];
         prop.Add(new Animator { Controller = s_clips, Targets = [.. doors] });
         prop.Add<DressingAnimation>();
 

@@ -9,7 +9,8 @@ internal static class WardrobeView
 
     private static readonly Quaternion s_tilt = Rotations.Euler(-10, 0, 0);
 
-    private static readonly uint[] s_otherShirts = [0xFF9A2E, 0xF0453F, 0xFF8AC2, 0xA86BFF, 0x3D8BFF, 0x2FCFCB, 0x5FD23F, 0xFFFFFF, 0x5A527A];
+    private static readonly uint[] s_otherShirts =
+        [0xFF9A2E, 0xF0453F, 0xFF8AC2, 0xA86BFF, 0x3D8BFF, 0x2FCFCB, 0x5FD23F, 0xFFFFFF, 0x5A527A];
 
     public static void Build()
     {
@@ -36,8 +37,10 @@ internal static class WardrobeView
         });
 
         view.AddCloseButton(shop.CloseShop).At(EAlignment.TOP_RIGHT, -16, -18);
-        view.AddIconButton("Previous", Palette.BLUE, "chevron_left").At(EAlignment.LEFT, 20, 30).OnClick(() => shop.OnArrowClicked(-1));
-        view.AddIconButton("Next", Palette.BLUE, "chevron_right").At(EAlignment.RIGHT, -20, 30).OnClick(() => shop.OnArrowClicked(1));
+        view.AddIconButton("Previous", Palette.BLUE, "chevron_left").At(EAlignment.LEFT, 20, 30)
+            .OnClick(() => shop.OnArrowClicked(-1));
+        view.AddIconButton("Next", Palette.BLUE, "chevron_right").At(EAlignment.RIGHT, -20, 30)
+            .OnClick(() => shop.OnArrowClicked(1));
         var row = view.AddRow(16).Sized(520, 120).At(EAlignment.BOTTOM, 0, 50);
         AddColourButton(row, figure);
         AddCrateButton(row);
@@ -54,7 +57,8 @@ internal static class WardrobeView
         figure.Renderer.Pose = null;
         figure.Model.Transform.LocalPosition = -figure.HatAnchor.LocalPosition * Figure.SCALE;
         stand.Transform.LocalRotation = s_tilt * Rotations.Yaw(180);
-        stand.Transform.LocalScale = new Vector3(SkinShopUI.HAT_SCALE * CAROUSEL_SCALE / Figure.SCALE) / figure.HatAnchor.LocalScale;
+        stand.Transform.LocalScale =
+            new Vector3(SkinShopUI.HAT_SCALE * CAROUSEL_SCALE / Figure.SCALE) / figure.HatAnchor.LocalScale;
         stand.Add<ObjectInUI>();
         return figure.Renderer;
     }

@@ -53,7 +53,8 @@ public sealed class BonusItemTests
     [Fact]
     public void A_piggy_bank_doubles_coins_while_its_ring_drains()
     {
-        using var game = TestGame.OnMeadow(["Bear", "Rabbit"], 20, new TestSetup { Parameters = { ["PiggyBankDuration"] = 12.34f } });
+        using var game =
+            TestGame.OnMeadow(["Bear", "Rabbit"], 20, new TestSetup { Parameters = { ["PiggyBankDuration"] = 12.34f } });
         var timer = game.View(Hud.NAME).SceneObject.GetAllInChildren<PiggyBankTimer>(includeInactive: true).Single();
         game.PickUp(game.DropBonus<PiggyBank>(), BonusViews.PIGGY_BANK);
         Assert.Superset(new HashSet<string> { "x2", "for 12.3 seconds" }, game.TextsOf(BonusViews.PIGGY_BANK).ToHashSet());
@@ -76,7 +77,8 @@ public sealed class BonusItemTests
     [InlineData(false)]
     public void A_pack_in_hats_drops_one_and_its_kind_goes_bare_once_it_is_owned(bool enableSkins)
     {
-        using var game = TestGame.OnMeadow(["Bear", "Hedgehog"], 20, new TestSetup { Parameters = { ["EnableSkins"] = enableSkins } });
+        using var game =
+            TestGame.OnMeadow(["Bear", "Hedgehog"], 20, new TestSetup { Parameters = { ["EnableSkins"] = enableSkins } });
         Beat(game, "Hedgehog", count: 2);
         if (enableSkins)
         {

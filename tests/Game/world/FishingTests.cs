@@ -85,6 +85,27 @@ public sealed class FishingTests
     }
 
     [Fact]
+    public void Every_island_s_spot_lands_its_catch_on_dry_ground()
+    {
+        foreach (string island in IslandPlan.Shipped.Select(plan => plan.Id))
+        {
+            using var game = TestGame.OnIsland(island, setup: new TestSetup { Parameters = { ["StartFightDistance"] = 0f } });
+            foreach (var place in game.World.Sites.Single(site => site.Plan.Id == island).Things)
+            {
+                if (place.Root.Get<FishingSpot>() is not { } spot || game.Player.Mobpack.InFight)
+                    continue;
+
+                game.Player.TeleportTo(place.Position);
+                game.CastLine();
+                game.ReelIn();
+
+                Vector3 landed = Assert.Single(spot.LastSpawnedPack!.Mobs).Transform.Position;
+                Assert.True(place.Plan.Shape.LandDepth(landed.XZ()) > 0, $"The catch of {place.Id} fell into the sea.");
+            }
+        }
+    }
+
+    [Fact]
     public void Switched_off_a_spot_shows_nothing()
     {
         using var game = TestGame.OnMeadow(setup: new TestSetup { Parameters = { ["EnableFishing"] = false } });

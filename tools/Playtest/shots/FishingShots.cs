@@ -7,7 +7,8 @@ internal sealed class FishingShots : IShotSet
 
     public void Take(Studio studio)
     {
-        using var game = TestGame.OnIsland("Island_1", setup: studio.Setup() with { Parameters = new() { ["StartFightDistance"] = 0f } });
+        using var game =
+            TestGame.OnIsland("Island_1", setup: studio.Setup() with { Parameters = new() { ["StartFightDistance"] = 0f } });
         var things = game.World.Sites.SelectMany(island => island.Things);
         Hats.Get("Witch").UseContext();
         game.Player.TeleportTo(things.First(thing => thing.Entry.Kind == "grass").Position);

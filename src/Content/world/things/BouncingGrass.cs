@@ -10,6 +10,7 @@ public static class BouncingGrass
     private const float FINE_SCREEN_SHARE = 0.09f;
     private const float GOLDEN_ANGLE = 137.5f;
 
+    private static readonly Bounds s_bounds = new(Vector3.UnitY * TALL_HEIGHT / 2, new Vector3(2));
     private static readonly Mesh[] s_short = [Tuft(SHORT_HEIGHT, blades: 8), Tuft(SHORT_HEIGHT, blades: 6)];
     private static readonly Mesh[] s_tall = [Tuft(TALL_HEIGHT, blades: 10), Tuft(TALL_HEIGHT, blades: 8)];
 
@@ -39,20 +40,22 @@ public static class BouncingGrass
         var tuft = parent.AddChild("Grass");
         tuft.Layer = Layers.GRASS;
         tuft.Add(new SphereCollider { IsTrigger = true, Radius = RADIUS, Center = Vector3.UnitY * RADIUS });
-        MeshRenderer[] levels = Array.ConvertAll(isTall ? s_tall : s_short, mesh => tuft.Add(new MeshRenderer { Mesh = mesh, Tint = color }));
+        MeshRenderer[] levels =
+            Array.ConvertAll(isTall ? s_tall : s_short, mesh => tuft.Add(new MeshRenderer { Mesh = mesh, Tint = color }));
         tuft.Add(new LodGroup { Levels = [new LodLevel(FINE_SCREEN_SHARE, levels[0]), new LodLevel(0, levels[1])] });
         return tuft.Add(isTall ? new TallGrassAnim() : new GrassAnim());
     }
 
     /// <summary>In greys, which the renderer's tint colours. The first blades are the same at every level of detail.</summary>
-    private static Mesh Tuft(float height, int blades) => LazyMesh.Of("Grass", new Bounds(Vector3.UnitY * height / 2, new Vector3(2)), b =>
+    private static Mesh Tuft(float height, int blades) => LazyMesh.Of("Grass", s_bounds, b =>
     {
         b.Flags = EVertexFlags.NO_OUTLINE | EVertexFlags.SWAY;
         for (int i = 0; i < blades; i++)
         {
             float spread = MathF.Sqrt(i / 8f), shade = 1 - i % 3 * 0.1f;
             using (b.At(Vector3.Zero, Vector3.UnitY * i * GOLDEN_ANGLE))
-                b.Cone(new(0, 0, 0.26f * spread), new(0, height * (1 - 0.3f * spread), 0.6f * spread), 0.16f, new Color(shade, shade, shade, 1), 3);
+                b.Cone(new(0, 0, 0.26f * spread), new(0, height * (1 - 0.3f * spread), 0.6f * spread), 0.16f,
+                    new Color(shade, shade, shade, 1), 3);
         }
     });
 

@@ -10,17 +10,17 @@ public sealed class CharacterAppearance : Component
     protected override void OnStart()
     {
         GameParameterList parameters = KeshLibCore.GameParameters;
-        parameters.CharacterColor.OnChanged += SetColor;
+        parameters.CharacterColor.OnChanged += RefreshColor;
         parameters.CharacterScale.OnChanged += SetScale;
         parameters.HideCharacter.OnChanged += SetHidden;
 
         Color chosen = KeshLibCore.SaveData.OverrideColor;
-        SetColor(chosen.ToVector().LengthSquared() >= NO_COLOR_SQR ? chosen : parameters.CharacterColor);
+        RefreshColor(chosen.ToVector().LengthSquared() >= NO_COLOR_SQR ? chosen : parameters.CharacterColor);
         SetScale(parameters.CharacterScale);
         SetHidden(parameters.HideCharacter);
     }
 
-    public void SetColor(Color color) => m_renderer.Material.Color = color;
+    public void RefreshColor(Color color) => m_renderer.Material.Color = color;
 
     private void SetScale(float scale) => m_renderer.Transform.Parent!.LocalScale = new Vector3(scale);
 

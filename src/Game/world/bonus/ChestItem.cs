@@ -14,8 +14,8 @@ public sealed class ChestItem : BonusItem
 
     private bool m_acceptedReward;
 
-    public static int ChestValue() =>
-        KeshLibCore.GameParameters.ChestValueBase + KeshLibCore.Get<Vivarix>().VivadexCount * KeshLibCore.GameParameters.ChestValuePerMob;
+    public static int ChestValue() => KeshLibCore.GameParameters.ChestValueBase
+        + KeshLibCore.Get<Vivarix>().VivadexCount * KeshLibCore.GameParameters.ChestValuePerMob;
 
     public override void AcceptBonus()
     {
@@ -33,9 +33,10 @@ public sealed class ChestItem : BonusItem
             base.DestroyItem();
     }
 
-    public void OnAnimationFinished() => Transform.TweenScale(0, SHRINK_SECONDS).Ease(Curve.BackIn).OnComplete(SceneObject.Destroy);
+    public void OnAnimationFinished() =>
+        Transform.TweenScale(0, SHRINK_SECONDS).Ease(Curve.BackIn).OnComplete(SceneObject.Destroy);
 
     private void ThrowCoins() => KeshLibCore.Get<Character>().StartRoutine(CoinObject.SpawnCoinFlow(
-        ChestValue(), Transform.Position + Vector3.UnitY * MOUTH_HEIGHT, OnAnimationFinished, ejectFactorX: 1.5f, ejectFactorY: 2.2f,
-        timeScale: 2, smallCoinFactor: 5, timeBeforeCoinGrabFactor: 3, emitTrail: true));
+        ChestValue(), Transform.Position + Vector3.UnitY * MOUTH_HEIGHT, OnAnimationFinished,
+        ejectFactorX: 1.5f, ejectFactorY: 2.2f, timeScale: 2, smallCoinFactor: 5, timeBeforeCoinGrabFactor: 3, emitTrail: true));
 }

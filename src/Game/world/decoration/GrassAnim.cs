@@ -34,7 +34,8 @@ public class GrassAnim : Component, IMapPreventBatching
         }
 
         m_lodGroup.ForceLevel(0);
-        Transform.PunchScale(m_baseScale * KeshLibCore.GameParameters.GrassAnimaScaleMultiplier.Value, BOUNCE_SECONDS, VIBRATO, ELASTICITY)
+        Vector3 punch = m_baseScale * KeshLibCore.GameParameters.GrassAnimaScaleMultiplier.Value;
+        Transform.PunchScale(punch, BOUNCE_SECONDS, VIBRATO, ELASTICITY)
             .OnComplete(() => m_lodGroup.ForceLevel(LodGroup.AUTOMATIC));
     }
 }

@@ -13,7 +13,8 @@ public sealed class BonusItemPiggybankScreen : BonusItemScreen
         base.OnShow();
         GameParameterList parameters = KeshLibCore.GameParameters;
         m_durationText.Text =
-            I18n.GetString("ui_duration_seconds", parameters.PiggyBankDuration.Value.ToString("0.#", CultureInfo.InvariantCulture));
+            I18n.GetString("ui_duration_seconds",
+                parameters.PiggyBankDuration.Value.ToString("0.#", CultureInfo.InvariantCulture));
         m_multiplierText.Text = "x" + parameters.PiggyBankMoneyMultiplier.Value.ToString(CultureInfo.InvariantCulture);
     }
 }

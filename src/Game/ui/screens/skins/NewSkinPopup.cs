@@ -30,7 +30,8 @@ public sealed class NewSkinPopup : UIBehaviour
 
     public void Cancel() => Take(wear: false, m_onCancel);
 
-    protected override void VisibleUpdate() => m_lastSkin?.Transform.Rotate(Vector3.UnitY, DEGREES_PER_SECOND * Time.UnscaledDelta);
+    protected override void VisibleUpdate() =>
+        m_lastSkin?.Transform.Rotate(Vector3.UnitY, DEGREES_PER_SECOND * Time.UnscaledDelta);
 
     protected override void OnHidden()
     {

@@ -58,7 +58,8 @@ public sealed class NewSkinUnlockView : UIBehaviour
         if (m_hitTime >= TAPS_TO_HIDE_HINT)
             m_handFTUE.SetActive(false);
         if (m_hitTime == m_hitNeeded)
-            KeshLibCore.Get<ScreenTransitionHandler>().ShowWhenFree(m_whiteScreenTransition with { OnFullyAppearedAction = Reveal });
+            KeshLibCore.Get<ScreenTransitionHandler>()
+                .ShowWhenFree(m_whiteScreenTransition with { OnFullyAppearedAction = Reveal });
     }
 
     public void OnWear() => Finish();

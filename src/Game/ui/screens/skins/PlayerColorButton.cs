@@ -11,7 +11,8 @@ public sealed class PlayerColorButton : UIBehaviour
 
     private Tween? m_blend;
 
-    private static Color ShownColor => IsSaved(default) ? KeshLibCore.GameParameters.CharacterColor : KeshLibCore.SaveData.OverrideColor;
+    private static Color ShownColor =>
+        IsSaved(default) ? KeshLibCore.GameParameters.CharacterColor : KeshLibCore.SaveData.OverrideColor;
 
     public void OnClick()
     {
@@ -20,8 +21,9 @@ public sealed class PlayerColorButton : UIBehaviour
 
         Material preview = m_characterRenderer.Material;
         m_blend?.Kill();
-        m_blend = Tweens.To(() => preview.Color, color => preview.Color = color, ShownColor, BLEND_SECONDS, SceneObject).Unscaled();
-        KeshLibCore.Get<Character>().CharacterVisual.Require<CharacterAppearance>().SetColor(ShownColor);
+        m_blend = Tweens.To(() => preview.Color, color => preview.Color = color, ShownColor, BLEND_SECONDS, SceneObject)
+            .Unscaled();
+        KeshLibCore.Get<Character>().CharacterVisual.Require<CharacterAppearance>().RefreshColor(ShownColor);
     }
 
     protected override void OnShow()

@@ -161,7 +161,8 @@ public sealed class SkinShopUI : UIBehaviour
             float across = place.Position.X / Screen.Width;
             float distance = MathF.Abs(0.5f - across);
             place.LocalScale = entry.Scale * Maths.Lerp(SIDE_SCALE, 1, Maths.Clamp01(1.6f - 4 * distance));
-            place.LocalRotation = m_tilt * Rotations.Yaw(Maths.Lerp(FIRST_HEADING, LAST_HEADING, Maths.Clamp01((0.9f - across) / 0.8f)));
+            place.LocalRotation =
+                m_tilt * Rotations.Yaw(Maths.Lerp(FIRST_HEADING, LAST_HEADING, Maths.Clamp01((0.9f - across) / 0.8f)));
             entry.SkinObject.SetActive(true);
             if (distance < nearest)
                 (nearest, m_middle) = (distance, i);

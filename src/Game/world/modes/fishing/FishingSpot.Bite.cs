@@ -47,7 +47,8 @@ public sealed partial class FishingSpot
         set => m_fish.Transform.LocalPosition = new Vector3(value, WATER_HEIGHT, 0);
     }
 
-    private static void PlaceUnderFloat(ParticleSystem effect) => effect.Transform.Position = Player.FishFloat.Position.WithY(WATER_HEIGHT);
+    private static void PlaceUnderFloat(ParticleSystem effect) =>
+        effect.Transform.Position = Player.FishFloat.Position.WithY(WATER_HEIGHT);
 
     private static void PlayUnderFloat(ParticleSystem effect)
     {

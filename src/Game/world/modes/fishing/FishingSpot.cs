@@ -192,14 +192,16 @@ public sealed partial class FishingSpot : Component
         }
     }
 
-    private readonly record struct Weather(bool Fog, EFogMode Mode, Color Color, float Density, float Start, float End, Material? Sky)
+    private readonly record struct Weather(
+        bool Fog, EFogMode Mode, Color Color, float Density, float Start, float End, Material? Sky)
     {
         public static Weather Current => new(RenderSettings.Fog, RenderSettings.FogMode, RenderSettings.FogColor,
             RenderSettings.FogDensity, RenderSettings.FogStart, RenderSettings.FogEnd, RenderSettings.Skybox);
 
         public void Apply()
         {
-            (RenderSettings.Fog, RenderSettings.FogMode, RenderSettings.FogColor, RenderSettings.Skybox) = (Fog, Mode, Color, Sky);
+            (RenderSettings.Fog, RenderSettings.FogMode, RenderSettings.FogColor, RenderSettings.Skybox) =
+                (Fog, Mode, Color, Sky);
             (RenderSettings.FogDensity, RenderSettings.FogStart, RenderSettings.FogEnd) = (Density, Start, End);
         }
     }
