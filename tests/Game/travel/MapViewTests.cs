@@ -1,0 +1,119 @@
+using static Tests.Voyage;
+
+namespace Tests;
+
+public sealed class MapViewTests
+{
+    private static readonly string[] s_upToTheBalloon = ["Z1-2", "Z1-3", "Z1-4", "Z1-5"];
+
+    [Fact]
+    public void Walking_into_the_balloon_opens_the_map_and_its_button_closes_it()
+    {
+        using var game = OnFirstIsland(s_upToTheBalloon);
+        var pointer = game.Player.GetInChildren<CharacterMapPointer>()!;
+        game.Player.PreventFight = true;
+        game.Player.TeleportTo(game.World.Site(FIRST).Root.GetInChildren<AirBalloon>()!.Transform.Position + Vector3.UnitX * 3);
+        Assert.False(pointer.m_canvas.Enabled);
+
+        game.Steer(-Vector2.UnitX, 0.8f);
+        Assert.True(game.Map.IsMapViewActive && pointer.m_canvas.Enabled);
+        Assert.Equal(0, Time.Scale);
+        Assert.Contains("Teleport:EnterAirBalloon", game.DesignEvents);
+        Assert.True(Section.AllSections["Z1-5"].Tilemap is { ActiveSelf: true, Transform.ChildCount: > 0 });
+        Assert.False(Section.AllSections["Z1-6"].Tilemap!.ActiveSelf);
+
+        game.TapButton("Map");
+        game.Run(1);
+        Assert.False(game.Map.IsMapViewActive || pointer.m_canvas.Enabled);
+        game.AssertWalking();
+    }
+
+    [Fact]
+    public void The_map_follows_the_finger_as_far_as_the_open_land_reaches()
+    {
+        using var game = OnFirstIsland(s_upToTheBalloon);
+        float FarthestNorth()
+        {
+            game.OpenMap();
+            Assert.Equal(game.Player.Transform.Position.XZ(), game.Map.MapCamera.Transform.Position.XZ());
+            var from = new Vector2(Screen.Width * 0.3f, Screen.Height * 0.8f);
+            Vector3 grabbed = game.Map.MapCamera.ScreenToWorldPoint(new Vector3(from, 1));
+            game.Drag(from, from - Vector2.UnitY * 50);
+            Assert.Equal(from.Y - 50, game.Map.MapCamera.WorldToScreenPoint(grabbed).Y, tolerance: 0.5f);
+
+            for (int i = 0; i < 3; i++)
+                game.Drag(from, from with { Y = Screen.Height * 0.25f });
+            float north = game.Map.MapCamera.Transform.Position.Z;
+            game.TapButton("Map");
+            game.Run(1);
+            return north;
+        }
+
+        float before = FarthestNorth();
+        foreach (SectionSite site in game.World.Site(FIRST).Sections.Where(site => !site.Section.IsOpen))
+            site.Section.UnlockSection();
+        game.Run(3);
+
+        Assert.InRange(FarthestNorth(), before + 20, game.World.Site(FIRST).Plan.Area.YMax);
+    }
+
+    [Fact]
+    public void The_map_centres_on_a_new_landing_and_leads_back_to_the_first_island_but_to_no_unseen_one()
+    {
+        using var game = AtTheChart(Setup(1) with { Parameters = { ["EnableBoatMinigame"] = false } });
+        game.TapIsland(SECOND);
+        game.RunUntilOn(SECOND);
+        game.OpenMap();
+        game.Run(0.5f);
+
+        Assert.Equal(game.Player.Transform.Position.XZ(), game.Map.MapCamera.Transform.Position.XZ());
+        Assert.Null(game.World.Site(THIRD).Root.GetInChildren<HealZoneTeleportButton>());
+
+        game.TeleportByMap(HealZones(game)[0]);
+        game.RunUntilOn(FIRST);
+        game.AssertWalking();
+    }
+
+    [Fact]
+    public void A_teleport_in_the_middle_of_a_fight_ends_it_and_brings_the_team_along()
+    {
+        using var game = OnFirstIsland(null);
+        MobPack foxes = game.SpawnWild("Fox", power: 5);
+        game.RunUntil(() => foxes.InFight, 5);
+        game.Run(0.5f);
+
+        game.OpenMap();
+        game.TeleportByMap(HealZones(game)[1]);
+        game.Run(2);
+
+        Assert.False(foxes.InFight || game.Player.Mobpack.InFight);
+        Assert.True(game.Player.IsHealing);
+        Assert.All(game.Player.Mobpack.Mobs, mob => Assert.True(Vector3.Distance(mob.Transform.Position, game.Player.Transform.Position) < 8));
+        game.AssertWalking();
+    }
+
+    [Fact]
+    public void Healing_goes_on_from_one_heal_zone_to_another_and_stops_on_a_teleport_out_of_it()
+    {
+        using var game = OnFirstIsland(null);
+        foreach (HealZone zone in HealZones(game).Take(2))
+        {
+            game.OpenMap();
+            game.TeleportByMap(zone);
+            game.Run(0.5f);
+            Assert.True(game.Player.IsHealing);
+        }
+
+        game.OpenMap();
+        game.TapButton("Hub");
+        game.RunUntil(() => game.Hub.IsInHub, 3);
+        game.RunUntilUncovered();
+
+        Assert.False(game.Player.IsHealing || game.Map.IsMapViewActive);
+        game.AssertWalking();
+    }
+
+    private static List<HealZone> HealZones(TestGame game) => game.World.Site(FIRST).Root.GetAllInChildren<HealZone>();
+
+    private static TestGame OnFirstIsland(string[]? open) => TestGame.OnIsland(FIRST, open, new TestSetup { Save = TestGame.PastOnboarding(["Chick", "Dog"], 5) });
+}
