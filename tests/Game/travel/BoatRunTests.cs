@@ -102,7 +102,7 @@ public sealed class BoatRunTests
     [InlineData(THIRD, false)]
     public void Only_the_run_to_the_second_island_asks_for_a_rating(string island, bool asks)
     {
-        using var game = TestGame.InHarbour(setup: Setup(1) with { Parameters = { ["EnableRatingAfterBoat"] = true } });
+        using var game = TestGame.InHarbour(setup: Setup(1) with { Parameters = new() { ["EnableRatingAfterBoat"] = true } });
         game.World.Site(island).Landing.Unlock();
         game.BoardInHarbour();
         game.TapIsland(island);

@@ -42,7 +42,7 @@ public sealed class MapViewTests
             Assert.Equal(from.Y - 50, game.Map.MapCamera.WorldToScreenPoint(grabbed).Y, tolerance: 0.5f);
 
             for (int i = 0; i < 3; i++)
-                game.Drag(from, from with { Y = Screen.Height * 0.25f });
+                game.Drag(from, new Vector2(from.X, Screen.Height * 0.25f));
             float north = game.Map.MapCamera.Transform.Position.Z;
             game.TapButton("Map");
             game.Run(1);
@@ -60,7 +60,7 @@ public sealed class MapViewTests
     [Fact]
     public void The_map_centres_on_a_new_landing_and_leads_back_to_the_first_island_but_to_no_unseen_one()
     {
-        using var game = AtTheChart(Setup(1) with { Parameters = { ["EnableBoatMinigame"] = false } });
+        using var game = AtTheChart(Setup(1) with { Parameters = new() { ["EnableBoatMinigame"] = false } });
         game.TapIsland(SECOND);
         game.RunUntilOn(SECOND);
         game.OpenMap();
@@ -115,5 +115,6 @@ public sealed class MapViewTests
 
     private static List<HealZone> HealZones(TestGame game) => game.World.Site(FIRST).Root.GetAllInChildren<HealZone>();
 
-    private static TestGame OnFirstIsland(string[]? open) => TestGame.OnIsland(FIRST, open, new TestSetup { Save = TestGame.PastOnboarding(["Chick", "Dog"], 5) });
+    private static TestGame OnFirstIsland(string[]? open) => TestGame.OnIsland(
+        FIRST, open, new TestSetup { Save = TestGame.PastOnboarding(["Chick", "Dog"], 5) + TestGame.WithIslandsDone(0) });
 }

@@ -65,7 +65,7 @@ public sealed class SeaChartTests
     {
         using var game = TestGame.OnIsland(FIRST, [], Setup(0));
         List<string> cues = [];
-        Audio.Played += cues.Add;
+        Audio.Played += (cue, _, _) => cues.Add(cue);
         game.Chart.Show(null);
 
         game.TapIsland(SECOND);
@@ -119,7 +119,7 @@ public sealed class SeaChartTests
     [Fact]
     public void The_list_shows_owned_creatures_shadows_and_the_egg_that_is_hatching()
     {
-        TestSetup setup = Setup(1) with { Parameters = { ["EnableFishing"] = false } };
+        TestSetup setup = Setup(1) with { Parameters = new() { ["EnableFishing"] = false } };
         using var game = AtTheChart(setup);
         Dictionary<string, IslandMobWidget> list = game.Chart.IslandButtons[FIRST].SceneObject
             .GetAllInChildren<IslandMobWidget>().ToDictionary(widget => widget.m_mobTemplate.ID);

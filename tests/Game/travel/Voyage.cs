@@ -56,7 +56,7 @@ internal static class Voyage
     }
 
     private static IslandPlan Islet(string id, int order, string boss) => new(id, $$"""
-        { "order": {{order}}, "origin": [3000, {{order * 300}}], "biome": "forest", "sections": [
+        { "order": {{order}}, "origin": [1500, {{order * 300}}], "biome": "forest", "sections": [
           { "id": "{{id}}-1", "letter": "a", "things": [{ "kind": "landing", "at": "1" }, { "kind": "heal", "at": "2" }] },
           { "id": "{{id}}-2", "letter": "b", "from": "{{id}}-1", "price": 500, "things": [
             { "kind": "dock", "at": "1", "turn": 90 }, { "kind": "boss", "at": "2", "species": "{{boss}}", "level": 20 }] }] }

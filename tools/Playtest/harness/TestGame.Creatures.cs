@@ -44,7 +44,7 @@ public sealed partial class TestGame
         Drag(origin, origin + direction.Normalized() * STEER_PIXELS * Screen.Height / Screen.REFERENCE_HEIGHT, FRAME_SECONDS, seconds);
     }
 
-    private static Action<SaveDataMainV1> PastOnboarding(string[]? team, float power) => save =>
+    public static Action<SaveDataMainV1> PastOnboarding(string[]? team, float power) => save =>
     {
         save.FTUEArch = save.FTUEHealZone = true;
         save.FTUEEvolveStep = EvolveStep.DONE;

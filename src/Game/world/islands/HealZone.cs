@@ -85,6 +85,6 @@ public sealed class HealZone : Component
         m_healVisualsWrapper.SetActive(!asButton);
 
         // A landing is open from the start, but must not be a short cut to an island that the player has never seen.
-        m_teleportButton.SetActive(asButton && GetInParent<Island>() is not { IsVisited: false });
+        m_teleportButton.SetActive(asButton && GetInParent<Section>() is not { Enabled: false, Island.IsVisited: false });
     }
 }
