@@ -115,14 +115,17 @@ public static class ChartIslands
         foreach (SpeciesDefinition definition in species)
         {
             var cell = list.AddRect(definition.Id, size, size);
-            var egg = cell.AddImage(Art.Drawing("egg_plain", 64, 64), size * 0.85f, size * 0.85f);
-            Color spots = definition.Obtain == EMobObtainType.EGG ? EggColors.Of(definition.Id) : Color.Clear;
+            var egg = cell.AddEggPicture(size * 0.9f);
+            var spots = egg.Transform.GetChild(0).Require<Image>();
+            spots.With(new SameTint { m_source = egg, m_target = spots });
+            var dye = egg.AddImage(egg.Sprite, 0, 0, definition.Obtain == EMobObtainType.EGG ? EggColors.Of(definition.Id) : null).Fill();
+            dye.Transform.SetAsFirstSibling();
             cell.With(new IslandMobWidget
             {
                 m_mobTemplate = KeshLibCore.Get<MobReferenceManager>().GetMobForId(definition.Id)!,
                 m_portrait = cell.AddPortrait(size),
                 m_eggImage = egg,
-                m_eggColorImage = egg.AddImage(Art.Drawing("egg_plain_spots", 64, 64), 0, 0, spots).Fill(),
+                m_eggColorImage = dye,
             });
         }
     }

@@ -143,10 +143,11 @@ public sealed class SeaChartTests
 
         Assert.Empty(game.Chart.IslandButtons);
         Assert.DoesNotContain(game.BoatRun.m_levelTemplates, course => course.IsValueCreated);
-        Assert.All(game.World.Sites, site =>
-        {
-            Assert.NotNull(site.Root.GetInChildren<AirBalloon>(includeInactive: true));
-            Assert.Contains(IslandPicture.Of(site.Plan).ToTexture(29, 25).Pixels, channel => channel > 0);
-        });
+        Assert.All(game.World.Sites, site => Assert.NotNull(site.Root.GetInChildren<AirBalloon>(includeInactive: true)));
+
+        game.Chart.Show(null);
+        Assert.All(
+            game.Chart.SceneObject.GetAllInChildren<Image>(includeInactive: true).Select(image => image.Sprite).OfType<Sprite>().Distinct(),
+            sprite => Assert.Contains(sprite.ToTexture(32, 32).Pixels, channel => channel > 0));
     }
 }

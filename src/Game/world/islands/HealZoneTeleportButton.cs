@@ -11,6 +11,9 @@ public sealed class HealZoneTeleportButton : Component
 
     public void OnClick()
     {
+        if (KeshLibCore.Get<ScreenTransitionHandler>().IsVisible)
+            return;
+
         Transform.CompleteTweens();
         Transform.PunchScale(m_baseScale * PUNCH, PUNCH_SECONDS, PUNCH_VIBRATO, elasticity: 1).Unscaled()
             .OnComplete(() => Transform.LocalScale = m_baseScale);
