@@ -69,8 +69,7 @@ internal sealed class ArenaCheck : IContentCheck
 
     private static void CheckPrizes(ArenaSettings settings, Audit audit)
     {
-        foreach (SpeciesDefinition species in SpeciesCatalog.InZone(EMobZone.ARENA))
-            audit.Require(settings.Tournaments.Any(it => it.MobReward?.ID == species.Id), $"No tournament gives a {species.Id}");
+        audit.Given.UnionWith(settings.Tournaments.Select(it => it.MobReward?.ID).OfType<string>());
         foreach (SkinItem hat in Hats.All.Where(hat => hat.ObtainType == SkinObtainMethod.ARENA))
             audit.Require(settings.Tournaments.Any(it => it.SkinReward == hat), $"No tournament gives the hat {hat.Name}");
     }
