@@ -29,7 +29,8 @@ public static class CalendarScene
         new SceneObject("Calendar").Add<DailyRewardManager>();
         var button = HudSlot.Calendar.On(hud.Area).AfterArch(BUTTON_DELAY)
             .AddIconButton("Calendar", Palette.GOLD, "calendar", HudSlot.Calendar.Width).GreyedInFight();
-        var entry = button.With(new DailyRewardButton { m_calendar = CalendarView.Build(), m_notice = button.AddBadge().SceneObject });
+        var entry = button.With(
+            new DailyRewardButton { m_calendar = CalendarView.Build(), m_notice = button.AddBadge().SceneObject });
         button.OnClick(entry.OnClick);
     }
 

@@ -35,10 +35,17 @@ public static class CalendarView
         body.AddLabel("ui_daily_reward_hint", Kit.SMALL_SIZE).Dark().Sized(TRAIL_WIDTH - 30, 28).At(EAlignment.BOTTOM, 0, 96);
         KitButton claim = AddClaimButton(body, panel);
 
-        panel.m_lineRenderer = trail.AddRect("Trail", 0, 0)
-            .With(new LineRenderer { Width = 20, Color = Color.Rgb(0xC9A66B), SortingLayer = ESortingLayer.UI, UseWorldSpace = false });
+        panel.m_lineRenderer = trail.AddRect("Trail", 0, 0).With(new LineRenderer
+        {
+            Width = 12,
+            Color = Color.Rgb(0xC9A66B),
+            Mitred = true,
+            SortingLayer = ESortingLayer.UI,
+            UseWorldSpace = false,
+        });
         panel.m_contentPanel = trail.AddRow(0).Rect();
-        panel.m_rvTicketButtonFX = body.AddRect("Bonus", 0, 0).At(EAlignment.BOTTOM, 180, claim.Rect().Size.Y / 2).AddTicketBurst(tickets);
+        panel.m_rvTicketButtonFX = body.AddRect("Bonus", 0, 0).At(EAlignment.BOTTOM, 180, claim.Rect().Size.Y / 2)
+            .AddTicketBurst(tickets);
 
         // One pair for all the days, so that it is drawn over them all.
         (CoinUIFX coinBurst, CoinUIFX ticketBurst) = (trail.AddCoinBurst(coins), trail.AddTicketBurst(tickets));
@@ -71,7 +78,8 @@ public static class CalendarView
             m_backgroundImage = disc,
             m_icon = disc.AddPortrait(NODE_SIZE - 20).At(EAlignment.CENTRE, 0, 3),
             m_amountText = disc.AddText("", 20).Astride(EAlignment.BOTTOM, 0, 12),
-            m_dayText = disc.AddText("", 16).Dark().Astride(height > 0 ? EAlignment.TOP : EAlignment.BOTTOM, 0, height > 0 ? 11 : -12),
+            m_dayText = disc.AddText("", 16).Dark()
+                .Astride(height > 0 ? EAlignment.TOP : EAlignment.BOTTOM, 0, height > 0 ? 11 : -12),
             m_todoSprite = Disc(Palette.SKY),
             m_ongoingSprite = Disc(Palette.GOLD),
             m_claimedSprite = Disc(Palette.GREEN),

@@ -20,8 +20,8 @@ public enum EQuestKind
 /// <param name="Species">What to beat, find or tame, or whose egg to take.</param>
 /// <param name="Hidden">The creature to tame is shown as a silhouette.</param>
 /// <param name="To">The spawn zone to sail to: the harbour, or an island's landing.</param>
-public sealed record QuestEntry(
-    string Name, EQuestKind Kind, int Reward = 0, string Species = "", int Count = 1, bool Hidden = false, string To = HubManager.ZONE_ID);
+public sealed record QuestEntry(string Name, EQuestKind Kind, int Reward = 0, string Species = "", int Count = 1,
+    bool Hidden = false, string To = HubManager.ZONE_ID);
 
 /// <summary>A file of assets/quests: the line of the island that it is named after, or the harbour's.</summary>
 public sealed record QuestFile(string Name, QuestEntry[] Quests)
@@ -47,7 +47,12 @@ public sealed record QuestFile(string Name, QuestEntry[] Quests)
         {
             AssetName = "Quests" + Name,
             m_quests = [.. Quests.Where(quest => quest.To == HubManager.ZONE_ID || FindIsland(quest.To) != null)
-                .Select(quest => new QuestDefinition { m_name = quest.Name, m_reward = quest.Reward, m_handler = CreateHandler(quest) })],
+                .Select(quest => new QuestDefinition
+                {
+                    m_name = quest.Name,
+                    m_reward = quest.Reward,
+                    m_handler = CreateHandler(quest),
+                })],
         };
     }
 

@@ -58,7 +58,8 @@ public static class QuestScene
         tracker.m_questIcon2 = well.AddPortrait(PICTURE_SIZE - 4);
 
         float width = HudSlot.Quest.Width - TEXT_LEFT - 10;
-        tracker.m_labelText = card.AddText("", 16).Dark().Wrapped(width, 37).At(EAlignment.TOP_LEFT, TEXT_LEFT, -5).Aligned(EAlignment.LEFT);
+        tracker.m_labelText = card.AddText("", 16).Dark().Wrapped(width, 37)
+            .At(EAlignment.TOP_LEFT, TEXT_LEFT, -5).Aligned(EAlignment.LEFT);
         var bar = card.AddBar(width, 19, Palette.GOLD, fill: 0).At(EAlignment.BOTTOM_LEFT, TEXT_LEFT, 11);
         tracker.m_statusImage = bar.Fill;
         tracker.m_statusText = bar.AddText("", 14).Sized(width, 20);

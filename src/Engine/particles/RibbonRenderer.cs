@@ -3,6 +3,8 @@ namespace Engine;
 /// <summary>Draws a band through a row of points: what lines and trails have in common.</summary>
 public abstract class RibbonRenderer : Renderer
 {
+    private const float MAX_MITRE = 3;
+
     public float Width { get; set; } = 0.1f;
     public Color Color { get; set; } = Color.White;
 
@@ -14,6 +16,9 @@ public abstract class RibbonRenderer : Renderer
 
     /// <summary>Lies on the ground rather than facing the camera.</summary>
     public bool Flat { get; set; }
+
+    /// <summary>Widens the band at its corners, so that a zigzag is equally thick all along.</summary>
+    public bool Mitred { get; set; }
 
     public override Bounds Bounds
     {
@@ -71,6 +76,13 @@ public abstract class RibbonRenderer : Renderer
         Vector3 along = PointAt(Math.Min(index + 1, PointCount - 1)) - PointAt(Math.Max(index - 1, 0));
         float strength = StrengthAt(index);
         Vector3 side = Vector3.Cross(normal, along).Normalized() * (WorldWidth * strength / 2);
+        if (Mitred && index > 0 && index < PointCount - 1)
+        {
+            Vector3 into = (PointAt(index) - PointAt(index - 1)).Normalized();
+            along = (into + (PointAt(index + 1) - PointAt(index)).Normalized()).Normalized();
+            side = Vector3.Cross(normal, along) * (side.Length() / MathF.Max(Vector3.Dot(along, into), 1 / MAX_MITRE));
+        }
+
         return new Edge(PointAt(index), side, Color.WithAlpha(Color.A * strength));
     }
 

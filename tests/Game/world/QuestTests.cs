@@ -126,7 +126,8 @@ public class QuestTests
     [Fact]
     public void An_unlock_quest_asks_for_no_more_than_is_left_and_resumes_after_a_relaunch()
     {
-        string[] sold = [.. IslandPlan.Shipped.Single(plan => plan.Id == ISLAND).Table.Sections.Skip(1).Select(section => section.Id)];
+        string[] sold = [.. IslandPlan.Shipped.Single(plan => plan.Id == ISLAND).Table
+            .Sections.Skip(1).Select(section => section.Id)];
         using var game = TestGame.OnIsland(ISLAND, sold[..^2],
             new TestSetup { Settings = TestGame.WithQuests(ISLAND, new QuestEntry("Open", EQuestKind.UNLOCK, Count: 5)) });
         Assert.Contains("0 / 2", TrackerTexts);
@@ -162,13 +163,17 @@ public class QuestTests
     public void With_every_pastime_switched_off_the_game_plays_and_shows_none_of_them()
     {
         var setup = new TestSetup();
-        foreach (string name in (string[])["EnableQuests", "EnableEggs", "EnableDailyReward", "EnableFishing", "EnableSkins", "EnableRVTicket"])
+        foreach (string name in
+            (string[])["EnableQuests", "EnableEggs", "EnableDailyReward", "EnableFishing", "EnableSkins", "EnableRVTicket"])
             setup.Parameters[name] = false;
-        using var game = TestGame.OnIsland(ISLAND, open: ["Z1-2", "Z1-3"], setup);
+        using var game = TestGame.OnIsland(ISLAND, open: ["Z1-2", "Z1-3", "Z1-7"], setup);
         game.WaitForDailyReward();
         MobPack pack = game.SpawnWild("Chick");
         game.RunUntil(() => pack.Mobs.Count == 0, 60);
         Assert.Null(game.FindButton("Calendar"));
+        game.Player.TeleportTo(Scene.FindAll<FishingSpot>(includeInactive: true).First().Transform.Position);
+        game.Run(1);
+        Assert.Null(game.FindButton("Fish"));
         game.RunUntil(game.Hub.EnterHUB, 10);
         game.Run(4);
 
@@ -186,7 +191,8 @@ public class QuestTests
         using var game = TestGame.OnIsland(ISLAND, setup: new TestSetup
         {
             Parameters = { ["EnableEggs"] = false, ["EnableSkins"] = false },
-            Settings = TestGame.WithQuests(ISLAND, new("Egg", EQuestKind.EGG, Species: "Duck"), new("Hat", EQuestKind.WARDROBE), s_last),
+            Settings = TestGame.WithQuests(ISLAND,
+                new("Egg", EQuestKind.EGG, Species: "Duck"), new("Hat", EQuestKind.WARDROBE), s_last),
         });
 
         Assert.Equal(s_last.Name, game.Quests.CurrentQuest?.Name);

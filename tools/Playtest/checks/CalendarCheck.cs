@@ -15,7 +15,8 @@ internal sealed class CalendarCheck : IContentCheck
 
         foreach (string id in days.Select(day => day.m_mobReward?.ID).OfType<string>())
         {
-            audit.Require(SpeciesCatalog.Get(id).Obtain == EMobObtainType.DAILY_REWARD, $"assets/{CalendarScene.PATH}: {id} is not a gift");
+            audit.Require(SpeciesCatalog.Get(id).Obtain == EMobObtainType.DAILY_REWARD,
+                $"assets/{CalendarScene.PATH}: {id} is not a gift");
             audit.Given.Add(id);
         }
     }

@@ -6,8 +6,10 @@ internal sealed class QuestsCheck : IContentCheck
     public void Run(TestGame game, Audit audit)
     {
         List<QuestFile> files = [.. QuestFile.ReadAll().Where(file => file.HasPlace)];
-        foreach (string place in game.World.Sites.Where(site => site.Island != null).Select(site => site.Plan.Id).Append(QuestManager.HUB_LINE))
-            audit.Require(files.Exists(file => file.Name == place && file.Quests.Length > 0), $"There is no quest line for {place}");
+        foreach (string place in game.World.Sites.Where(site => site.Island != null).Select(site => site.Plan.Id)
+            .Append(QuestManager.HUB_LINE))
+            audit.Require(files.Exists(file => file.Name == place && file.Quests.Length > 0),
+                $"There is no quest line for {place}");
 
         foreach (QuestFile file in files)
         {
@@ -28,16 +30,20 @@ internal sealed class QuestsCheck : IContentCheck
     private static string? FindFault(QuestEntry quest, IslandSite? island, bool isLast) => quest.Kind switch
     {
         _ when quest.Count < 1 || quest.Reward < 0 => "it needs a count of 1 or more, and no reward below 0",
-        EQuestKind.ZOO or EQuestKind.WARDROBE or EQuestKind.UPGRADE => island == null ? null : "it can only be done in the harbour",
+        EQuestKind.ZOO or EQuestKind.WARDROBE or EQuestKind.UPGRADE =>
+            island == null ? null : "it can only be done in the harbour",
 
         // A line ends when its place is left, so a voyage can only be followed as far as its first stop.
-        EQuestKind.SAIL when (island == null) == (quest.To == HubManager.ZONE_ID) => "boats sail between an island and the harbour",
+        EQuestKind.SAIL when (island == null) == (quest.To == HubManager.ZONE_ID) =>
+            "boats sail between an island and the harbour",
         EQuestKind.SAIL => island == null || isLast ? null : "leaving an island must be its last quest",
         EQuestKind.COINS => null,
         _ when island == null => "it can only be done on an island",
-        EQuestKind.BATTLE or EQuestKind.FIND or EQuestKind.TAME when Wildlife.Lasting(island.Root).All(mob => mob.ID != quest.Species) =>
+        EQuestKind.BATTLE or EQuestKind.FIND or EQuestKind.TAME
+            when Wildlife.Lasting(island.Root).All(mob => mob.ID != quest.Species) =>
             $"no {quest.Species} lives on the island",
-        EQuestKind.EGG when island.Root.GetAllInChildren<EggNest>(includeInactive: true).All(nest => nest.UniqueID != quest.Species) =>
+        EQuestKind.EGG
+            when island.Root.GetAllInChildren<EggNest>(includeInactive: true).All(nest => nest.UniqueID != quest.Species) =>
             $"the island has no nest of {quest.Species}",
         _ => null,
     };

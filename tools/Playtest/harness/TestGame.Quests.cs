@@ -10,7 +10,8 @@ public sealed partial class TestGame
 
     /// <summary>A setup step that gives a place other quests than its own.</summary>
     public static Action WithQuests(string place, params QuestEntry[] quests) =>
-        () => KeshLibCore.Get<QuestSettings>().QuestLines[place] = SettingsAssets.Load(Unnamed(new QuestFile(place, quests).ToLine()));
+        () => KeshLibCore.Get<QuestSettings>().QuestLines[place] =
+            SettingsAssets.Load(Unnamed(new QuestFile(place, quests).ToLine()));
 
     public void OpenCalendar()
     {

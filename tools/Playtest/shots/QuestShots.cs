@@ -20,8 +20,10 @@ internal sealed class QuestShots : IShotSet
     private static void Tracker(Studio studio)
     {
         QuestEntry[] quests = [.. Enum.GetValues<EQuestKind>().Select(kind => new QuestEntry(
-            $"{kind}", kind, Reward: 95, Species: kind == EQuestKind.EGG ? "Duck" : "Ankylosaurus", Count: kind == EQuestKind.COINS ? 2500 : 4))];
-        using var game = TestGame.OnIsland(ISLAND, open: [], studio.Setup() with { Settings = TestGame.WithQuests(ISLAND, quests) });
+            $"{kind}", kind, Reward: 95, Species: kind == EQuestKind.EGG ? "Duck" : "Ankylosaurus",
+            Count: kind == EQuestKind.COINS ? 2500 : 4))];
+        using var game = TestGame.OnIsland(ISLAND, open: [],
+            studio.Setup() with { Settings = TestGame.WithQuests(ISLAND, quests) });
         var sheet = new ContactSheet(4);
         while (game.Quests.CurrentQuest is { } quest)
         {

@@ -63,7 +63,8 @@ public sealed class DailyRewardNode : UIBehaviour
         {
             case EDailyPrize.CREATURE:
                 Presenting = EDailyPrize.CREATURE;
-                KeshLibCore.Get<NewMobScreen>().ShowForMob(dayDefinition.m_mobReward!.CreateRecord(Vivarix.MeanTeamPower), OnPresented);
+                KeshLibCore.Get<NewMobScreen>().ShowForMob(
+                    dayDefinition.m_mobReward!.CreateRecord(Vivarix.MeanTeamPower), OnPresented);
                 break;
             case EDailyPrize.HAT:
                 Presenting = EDailyPrize.HAT;

@@ -8,7 +8,8 @@ public sealed class GotoDressingQuest : QuestHandler
     public override void OnEndQuest() => KeshLibCore.Get<SkinShopUI>().OnLeaveShop -= Finish;
 
     public override bool IsQuestAlreadyFinished() =>
-        !KeshLibCore.GameParameters.EnableSkins || KeshLibCore.SaveData.UIViewShowCount.GetValueOrDefault(SkinShopUI.VIEW_NAME) > 0;
+        !KeshLibCore.GameParameters.EnableSkins
+        || KeshLibCore.SaveData.UIViewShowCount.GetValueOrDefault(SkinShopUI.VIEW_NAME) > 0;
 
     public override string GetQuestLabel() => I18n.GetString("ui_goto_wardrobe");
 
