@@ -1,6 +1,8 @@
 namespace Content;
 
-/// <summary>An island, or grounds such as the harbour, in the scene. It is walled and dressed only when the player comes.</summary>
+/// <summary>
+/// An island, or grounds such as the harbour, in the scene. It is walled and dressed only when the player comes.
+/// </summary>
 public sealed class IslandSite
 {
     private SceneObject? m_walls;

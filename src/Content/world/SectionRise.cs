@@ -18,7 +18,8 @@ public static class SectionRise
 
     public static AnimatorController Controller { get; } = new(
         new AnimatorState("Still", new AnimationClip(SECONDS, Loops: true)),
-        new AnimatorState(Section.APPEAR_STATE, new AnimationClip(SECONDS, Rise) { Events = [new(SECONDS, nameof(Section.OnUnlockAnimationEnd))] }));
+        new AnimatorState(Section.APPEAR_STATE,
+            new AnimationClip(SECONDS, Rise) { Events = [new(SECONDS, nameof(Section.OnUnlockAnimationEnd))] }));
 
     public static void Splash(SectionSite site)
     {

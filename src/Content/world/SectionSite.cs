@@ -1,10 +1,11 @@
 namespace Content;
 
-/// <summary>A section in the scene. Its ground and things exist from the start, its scenery from when it is first needed.</summary>
+/// <summary>
+/// A section in the scene. Its colliders and things exist from the start, its scenery from when it is first needed.
+/// </summary>
 public sealed class SectionSite
 {
     private const float GROUND_THICKNESS = 4;
-    private const float DETAIL_MARGIN = 1;
 
     /// <summary>How much of the clearing around a model is free of flowers too.</summary>
     private const float BARE_SHARE = 0.7f;
@@ -13,6 +14,7 @@ public sealed class SectionSite
     private readonly List<Func<Field>> m_walkways = [];
     private readonly List<(SceneObject Holder, Action<SceneObject> Build)> m_deferred = [];
     private readonly SceneObject m_ground;
+    private readonly SectionMeshes m_meshes;
     private bool m_isDressed;
 
     public SectionSite(IslandSite island, SectionEntry entry)
@@ -37,7 +39,8 @@ public sealed class SectionSite
 
         m_ground = new SceneObject("Ground", root.Transform) { Layer = Layers.GROUND };
         AddGroundColliders(centre);
-        AddTerrain(centre);
+        m_meshes = new SectionMeshes(Plan, entry, centre);
+        root.AddChild("Foam").Add(new MeshRenderer { Mesh = m_meshes.Foam(), SharedMaterial = island.FoamMaterial });
     }
 
     public IslandSite Island { get; }
@@ -106,6 +109,9 @@ public sealed class SectionSite
         RisingPart.Transform.LocalPosition = Vector3.Zero;
         Scene.Build(() =>
         {
+            SceneObject terrain = RisingPart.AddChild("Terrain");
+            foreach (Mesh piece in m_meshes.Ground(Island.Clearings.FindAll(clearing => clearing.IsBare)))
+                terrain.Add(new MeshRenderer { Mesh = piece, SharedMaterial = Island.GroundMaterial });
             foreach (PropSpot spot in m_props.Concat(new PropScatter(Plan, Entry, Island.Clearings).Standing()))
                 spot.Prop.AddTo(scenery, spot.Position, spot.Turn, spot.Scale);
             foreach (Vector2Int cell in Plan.CellsOf(Entry, IslandMap.THICKET))
@@ -140,29 +146,5 @@ public sealed class SectionSite
             Rect area = Plan.AreaOf([new(column, row), new(column + columns - 1, row + rows - 1)], IslandShape.REACH);
             m_ground.Add(GroundBox(area.Center - centre, area.Size));
         }
-    }
-
-    private void AddTerrain(Vector2 centre)
-    {
-        var meshes = new SectionMeshes(Plan, Entry, centre);
-        RisingPart.Add(new MeshRenderer { Mesh = meshes.Ground(), SharedMaterial = Island.GroundMaterial });
-        Section.SceneObject.AddChild("Foam").Add(new MeshRenderer { Mesh = meshes.Foam(), SharedMaterial = Island.FoamMaterial });
-        RisingPart.AddChild("Underfoot").Add(new MeshRenderer
-        {
-            Mesh = new Mesh("Underfoot", meshes.BoundsWith(DETAIL_MARGIN), () => BuildUnderfoot(centre)),
-        });
-    }
-
-    private MeshData BuildUnderfoot(Vector2 centre)
-    {
-        var mesh = new MeshBuilder();
-        foreach (PropSpot spot in new PropScatter(Plan, Entry, Island.Clearings.FindAll(clearing => clearing.IsBare)).Underfoot())
-        {
-            mesh.Flags = default;
-            using (mesh.At(spot.Position - centre.OnGround(), Vector3.UnitY * spot.Turn, spot.Scale))
-                spot.Prop.Shapes(mesh);
-        }
-
-        return mesh.BuildData();
     }
 }

@@ -22,7 +22,8 @@ public static class WorldScene
         {
             (previous.Island!.m_nextIsland, next.Island!.m_previousIsland) = (next.Island, previous.Island);
             next.Landing.m_requiredSectionToUnlock =
-                previous.DockSection ?? throw previous.Plan.Fault("sections", $"it needs a {Docks.KIND} to lead to {next.Plan.Id}");
+                previous.DockSection
+                    ?? throw previous.Plan.Fault("sections", $"it needs a {Docks.KIND} to lead to {next.Plan.Id}");
         }
 
         player.Character.Transform.Position = chain[0].Landing.Transform.Position;
@@ -41,6 +42,7 @@ public static class WorldScene
     private static void AddPurse(Character character)
     {
         SceneObject purse = Effects.Attach(character.SceneObject, "coin_payment", Vector3.UnitY * PURSE_HEIGHT).SceneObject;
-        character.m_moneyFX = purse.Add(new MoneyFX { m_easingType = EasingType.QUAD_IN, m_startLifetime = 0.03f, m_endLifetime = 0.12f });
+        character.m_moneyFX =
+            purse.Add(new MoneyFX { m_easingType = EasingType.QUAD_IN, m_startLifetime = 0.03f, m_endLifetime = 0.12f });
     }
 }

@@ -22,7 +22,7 @@ public class SectionTests
         Assert.Equal(Section.AllSections["Z1-3"].TotalGoldRequired, game.Coins);
         Assert.Contains("FTUE:Onboarding:Unlocked_Z1-2_Area", game.DesignEvents);
         Assert.Contains("UnlockSection:BattleNumber:Z1-2", game.DesignEvents);
-        game.RunUntil(() => next.GetInChildren<MeshRenderer>()!.IsBatched, 2);
+        game.RunUntil(() => next.SceneObject.GetAllInChildren<MeshRenderer>().Exists(mesh => mesh.IsBatched), 2);
     }
 
     [Fact]
@@ -77,7 +77,8 @@ public class SectionTests
     [InlineData(0f)]
     public void The_price_factor_scales_all_but_fixed_prices_and_a_free_section_still_opens(float factor)
     {
-        using var game = Launch(s_opening, coins: 100, new TestSetup { Parameters = { ["SectionUnlockerPriceFactor"] = factor } });
+        using var game =
+            Launch(s_opening, coins: 100, new TestSetup { Parameters = { ["SectionUnlockerPriceFactor"] = factor } });
         Section section = Section.AllSections["Z1-5"];
         int expected = (int)(IslandPlan.Shipped.Single(plan => plan.Id == "Island_1").FindSection("Z1-5")!.Price * factor);
         Assert.Equal((expected, 5), (section.TotalGoldRequired, Section.AllSections["Z1-2"].TotalGoldRequired));
@@ -93,7 +94,8 @@ public class SectionTests
     {
         using var game = Launch([], coins: 0);
         Island first = game.World.Site("Island_1").Island!;
-        var section = new SceneObject("Relative").Add(new Section { m_uniqueId = "R", m_totalGoldRequired = 150, m_relativePrice = true });
+        var section = new SceneObject("Relative")
+            .Add(new Section { m_uniqueId = "R", m_totalGoldRequired = 150, m_relativePrice = true });
         var landing = new SceneObject("Landing").Add(new SpawnZone { m_uniqueId = "Far" });
         new SceneObject("Far").Add(new Island { m_islandEntryPoint = landing, AverageLevel = 1000, AverageCoinForSection = 40 });
         game.Step();
@@ -140,7 +142,8 @@ public class SectionTests
     {
         using var game = TestGame.Launch(new TestSetup
         {
-            Save = save => save.UnlockedSectionsData.AddRange(s_opening[..2].Select(id => new SectionData { SectionId = id, Unlocked = true })),
+            Save = save => save.UnlockedSectionsData.AddRange(
+                s_opening[..2].Select(id => new SectionData { SectionId = id, Unlocked = true })),
         });
         Bounds arch = Scene.Find<ArchFTUE>()!.Require<Collider>().Bounds;
 
@@ -154,7 +157,8 @@ public class SectionTests
     {
         var game = TestGame.OnIsland("Island_1", open, (setup ?? new TestSetup()) with
         {
-            Save = save => save.MobInPack.AddRange((team ?? ["Chick", "Dog", "Fox"]).Select(id => TestGame.Species(id).CreateRecord(3))),
+            Save = save =>
+                save.MobInPack.AddRange((team ?? ["Chick", "Dog", "Fox"]).Select(id => TestGame.Species(id).CreateRecord(3))),
         });
         game.Player.PreventFight = true;
         KeshLibCore.Inventory.AddMoney(KeshLibCore.MainCurrency, coins);

@@ -62,5 +62,6 @@ public class ZoneTests
     }
 
     private static Vector3 PlaceOf(TestGame game, string kind, string sectionId) =>
-        game.World.Site("Island_1").Things.First(thing => thing.Entry.Kind == kind && thing.Section.UniqueId == sectionId).Position;
+        game.World.Site("Island_1").Things.First(thing => thing.Entry.Kind == kind && thing.Section.UniqueId == sectionId)
+            .Position;
 }

@@ -8,10 +8,12 @@ namespace Playtest;
 /// <summary>Finds the names that the game uses, whether or not a run ever gets to them.</summary>
 internal static class Authored
 {
-    private const BindingFlags OWN_FIELDS = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OWN_FIELDS =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>Hidden ones and those of templates too.</summary>
-    public static IEnumerable<T> Components<T>() where T : class => Scene.Roots.SelectMany(root => root.GetAllInChildren<T>(includeInactive: true));
+    public static IEnumerable<T> Components<T>() where T : class =>
+        Scene.Roots.SelectMany(root => root.GetAllInChildren<T>(includeInactive: true));
 
     /// <summary>The values that components hold in fields of a type, singly or in lists.</summary>
     public static IEnumerable<(Component Owner, string Field, T Value)> Fields<T>() =>
@@ -22,9 +24,11 @@ internal static class Authored
         select (component, field.Name, value);
 
     /// <summary>Every string that is written in the game's code.</summary>
-    public static IEnumerable<string> Literals() => new[] { typeof(KeshLibCore), typeof(GameScene) }.SelectMany(type => LiteralsOf(type.Assembly));
+    public static IEnumerable<string> Literals() =>
+        new[] { typeof(KeshLibCore), typeof(GameScene) }.SelectMany(type => LiteralsOf(type.Assembly));
 
-    private static IEnumerable<FieldInfo> FieldsOf(Type? type) => type == null ? [] : type.GetFields(OWN_FIELDS).Concat(FieldsOf(type.BaseType));
+    private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+        type == null ? [] : type.GetFields(OWN_FIELDS).Concat(FieldsOf(type.BaseType));
 
     private static IEnumerable<string> LiteralsOf(Assembly assembly)
     {

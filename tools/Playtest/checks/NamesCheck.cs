@@ -20,7 +20,8 @@ internal sealed partial class NamesCheck : IContentCheck
     public void Run(TestGame game, Audit audit)
     {
         string[] literals = [.. Authored.Literals()];
-        IEnumerable<string> heldCues = Authored.Fields<string>().Where(field => CueField.IsMatch(field.Field)).Select(field => field.Value);
+        IEnumerable<string> heldCues = Authored.Fields<string>().Where(field => CueField.IsMatch(field.Field))
+            .Select(field => field.Value);
         foreach (string cue in heldCues.Concat(literals.Where(text => InterfaceCue.IsMatch(text))).Where(cue => cue.Length > 0))
             audit.Require(Audio.HasCue(cue), $"There is no sound cue {cue}");
 
@@ -28,14 +29,17 @@ internal sealed partial class NamesCheck : IContentCheck
         foreach (var (owner, _, view) in Authored.Fields<UIViewName>().Where(field => !string.IsNullOrEmpty(field.Value.Name)))
             audit.Require(views.Contains(view), $"{owner} names the view {view}, which does not exist");
 
-        foreach (Match tag in literals.Concat(Assets.List("translations").Select(Assets.ReadText)).SelectMany(text => IconTag.Matches(text)))
+        foreach (Match tag in literals.Concat(Assets.List("translations").Select(Assets.ReadText))
+            .SelectMany(text => IconTag.Matches(text)))
             audit.Require(Assets.Exists($"icons/{tag.Groups[1].Value}.svg"), $"There is no icon {tag.Groups[1].Value}");
 
-        foreach (string id in literals.Where(text => SectionId.IsMatch(text)).Append(KeshLibCore.GameParameters.UnlockPlayerAttackZone.Value))
+        foreach (string id in literals.Where(text => SectionId.IsMatch(text))
+            .Append(KeshLibCore.GameParameters.UnlockPlayerAttackZone.Value))
             audit.Require(Section.AllSections.ContainsKey(id), $"There is no section {id}");
 
         foreach (IslandPlan plan in IslandPlan.Shipped)
-            audit.Require(plan.Biome.Weather == null || Effects.Names.Contains(plan.Biome.Weather), $"There is no effect {plan.Biome.Weather}");
+            audit.Require(plan.Biome.Weather == null
+                || Effects.Names.Contains(plan.Biome.Weather), $"There is no effect {plan.Biome.Weather}");
 
         foreach (Animator animator in Authored.Components<Animator>().DistinctBy(animator => animator.Controller))
             CheckTransitions(animator, audit);
@@ -46,7 +50,9 @@ internal sealed partial class NamesCheck : IContentCheck
         if (animator.Controller is not { } controller)
             return;
 
-        foreach (AnimatorTransition transition in controller.States.SelectMany(state => state.Transitions).Concat(controller.FromAnyState))
-            audit.Require(controller.States.Any(state => state.Hash == transition.To), $"{animator} has a transition to a state that it lacks");
+        foreach (AnimatorTransition transition in controller.States.SelectMany(state => state.Transitions)
+            .Concat(controller.FromAnyState))
+            audit.Require(controller.States.Any(state => state.Hash == transition.To),
+                $"{animator} has a transition to a state that it lacks");
     }
 }

@@ -8,7 +8,8 @@ internal sealed class ProgressionCheck : IContentCheck
         List<IslandSite> islands = [.. game.World.Sites.Where(site => site.Island != null)];
         IslandSite first = game.World.Site(IslandManager.FIRST_ISLAND_ID);
         HashSet<string> met = [KeshLibCore.SaveData.MobInPack[0].Id];
-        audit.Require(Wildlife.Lasting(first.Sections[0].Section.SceneObject).Any(), "The first section runs out of creatures to earn coins from");
+        audit.Require(Wildlife.Lasting(first.Sections[0].Section.SceneObject).Any(),
+            "The first section runs out of creatures to earn coins from");
 
         // An island beside the chain is taken right after the first, since that is as early as a player can get there.
         foreach (IslandSite island in islands.OrderBy(site => site != first))
@@ -30,7 +31,7 @@ internal sealed class ProgressionCheck : IContentCheck
         }
 
         foreach (SectionSite site in closed.Where(IsSignUp))
-            audit.Require(false, $"{site.Entry.Id} asks for {site.Entry.Creatures} creatures, and only {Countable(site.Entry, met)} can be tamed by then");
+            audit.Faults.Add($"{site.Entry.Id} asks for more than the {Countable(site.Entry, met)} creatures tameable by then");
 
         bool IsSignUp(SectionSite site) => !closed.Exists(other => other.Entry.Id == site.Entry.From);
     }

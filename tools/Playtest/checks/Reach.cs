@@ -38,7 +38,8 @@ internal sealed class Reach
     /// <summary>The first place out of bounds that nothing stops the player from entering.</summary>
     public Vector2? Escape { get; }
 
-    public bool ComesWithin(float distance, Vector3 target) => m_places.Any(place => Vector2.Distance(place, target.XZ()) <= distance);
+    public bool ComesWithin(float distance, Vector3 target) =>
+        m_places.Any(place => Vector2.Distance(place, target.XZ()) <= distance);
 
     private static Vector2 Snap(Vector3 position) => Vector2.Round(position.XZ() / STEP) * STEP;
 }

@@ -25,7 +25,8 @@ internal sealed partial class TextsCheck : IContentCheck
         HashSet<string> families = [.. keys.Select(key => key.Split('_')[0])];
         IEnumerable<string> inCode = Authored.Literals().Where(text => KeyShape.Match(text) is { Success: true } match
             && families.Contains(match.Groups[1].Value) && !NamesAPicture(text));
-        IEnumerable<string> inScene = Authored.Components<TranslateText>().SelectMany(text => Tag.Matches(text.Text ?? "")).Select(tag => tag.Groups[1].Value);
+        IEnumerable<string> inScene = Authored.Components<TranslateText>().SelectMany(text => Tag.Matches(text.Text ?? ""))
+            .Select(tag => tag.Groups[1].Value);
         foreach (string key in inCode.Concat(inScene).Concat(SpeciesCatalog.All.Select(species => $"animal_{species.Id}")))
             audit.Require(keys.Contains(key), $"There is no text {key}");
     }
@@ -40,10 +41,13 @@ internal sealed partial class TextsCheck : IContentCheck
         foreach (string[] row in rows[1..])
         {
             audit.Require(keys.Add(row[0]), $"assets/{path}: {row[0]} is written twice");
-            audit.Require(row.Length == rows[0].Length && !row.Any(string.IsNullOrWhiteSpace), $"assets/{path}: {row[0]} needs one text a language");
-            audit.Require(row[1..].DistinctBy(Placeholders).Count() <= 1, $"assets/{path}: the texts of {row[0]} take different values");
+            audit.Require(row.Length == rows[0].Length
+                && !row.Any(string.IsNullOrWhiteSpace), $"assets/{path}: {row[0]} needs one text a language");
+            audit.Require(row[1..].DistinctBy(Placeholders).Count() <= 1,
+                $"assets/{path}: the texts of {row[0]} take different values");
         }
     }
 
-    private static string Placeholders(string text) => string.Concat(Placeholder.Matches(text).Select(match => match.Value).Distinct().Order());
+    private static string Placeholders(string text) =>
+        string.Concat(Placeholder.Matches(text).Select(match => match.Value).Distinct().Order());
 }

@@ -22,7 +22,8 @@ internal sealed class WalkingCheck : IContentCheck
             foreach (SectionSite site in island.Sections.Where(site => !site.Section.IsOpen))
             {
                 Vector3 sign = TestGame.SignOf(site.Entry.Id).Transform.Position;
-                audit.Require(Explore(island, audit).ComesWithin(ON_THE_SPOT, sign), $"The sign of {site.Entry.Id} cannot be walked to");
+                audit.Require(Explore(island, audit).ComesWithin(ON_THE_SPOT, sign),
+                    $"The sign of {site.Entry.Id} cannot be walked to");
                 site.Section.UnlockSection();
                 for (float seconds = 0; seconds < RISE_SECONDS; seconds += Time.MAX_DELTA)
                     game.Step(Time.MAX_DELTA);
@@ -50,10 +51,12 @@ internal sealed class WalkingCheck : IContentCheck
         foreach (Placement thing in island.Things.Where(thing => thing.Entry.Kind is not ("prop" or "clearing")))
         {
             Vector3 target = thing.Root.GetInChildren<BoatTrigger>(includeInactive: true)?.Transform.Position ?? thing.Position;
-            audit.Require(reach.ComesWithin(WITHIN_REACH, target), $"The {thing.Entry.Kind} at '{thing.Entry.At}' in {thing.Site.Entry.Id} cannot be walked to");
+            audit.Require(reach.ComesWithin(WITHIN_REACH, target),
+                $"The {thing.Entry.Kind} at '{thing.Entry.At}' in {thing.Site.Entry.Id} cannot be walked to");
         }
 
         foreach (SpawnZone zone in island.Root.GetAllInChildren<SpawnZone>())
-            audit.Require(reach.ComesWithin(ON_THE_SPOT, zone.Transform.Position), $"The player would arrive at {zone.UniqueId} inside something");
+            audit.Require(reach.ComesWithin(ON_THE_SPOT, zone.Transform.Position),
+                $"The player would arrive at {zone.UniqueId} inside something");
     }
 }

@@ -4,9 +4,11 @@ namespace Playtest;
 internal static class Wildlife
 {
     /// <summary>Those that come back however often they are beaten.</summary>
-    public static IEnumerable<Mob> Lasting(SceneObject root) => Spawners(root).Where(spawner => !spawner.PreventRespawn).SelectMany(SpeciesOf);
+    public static IEnumerable<Mob> Lasting(SceneObject root) =>
+        Spawners(root).Where(spawner => !spawner.PreventRespawn).SelectMany(SpeciesOf);
 
-    public static IEnumerable<Mob> OneTime(SceneObject root) => Spawners(root).Where(spawner => spawner.PreventRespawn).SelectMany(SpeciesOf);
+    public static IEnumerable<Mob> OneTime(SceneObject root) =>
+        Spawners(root).Where(spawner => spawner.PreventRespawn).SelectMany(SpeciesOf);
 
     private static List<SpawnerBase> Spawners(SceneObject root) => root.GetAllInChildren<SpawnerBase>(includeInactive: true);
 

@@ -4,11 +4,14 @@ public sealed partial class TestGame
 {
     public Archipelago World => KeshLibCore.Get<Archipelago>();
 
-    /// <summary>The shipped game past its onboarding, at an island's landing, with every section or only the given ones open.</summary>
+    /// <summary>
+    /// The shipped game past its onboarding, at an island's landing, with every section or only the given ones open.
+    /// </summary>
     public static TestGame OnIsland(string id, IEnumerable<string>? open = null, TestSetup? setup = null)
     {
         setup ??= new TestSetup();
-        open ??= IslandPlan.Shipped.Single(plan => plan.Id == id).Table.Sections.Where(section => section.From != null).Select(section => section.Id);
+        open ??= IslandPlan.Shipped.Single(plan => plan.Id == id).Table.Sections.Where(section => section.From != null)
+            .Select(section => section.Id);
         Action<SaveDataMainV1> prepare = save =>
         {
             save.FTUEArch = save.FTUEHealZone = true;

@@ -20,6 +20,12 @@ internal sealed class IslandShots : IShotSet
             game.Run(1);
             TakeOverview(studio, plan);
             TakeSections(studio, game, island);
+            if (island.Things.FirstOrDefault(thing => thing.Entry.Kind == Docks.KIND) is { } dock)
+            {
+                game.Player.TeleportTo(dock.Position + dock.Root.Transform.Forward * 2);
+                game.Run(1);
+                studio.Capture($"{plan.Id}-dock");
+            }
         }
     }
 
@@ -28,7 +34,8 @@ internal sealed class IslandShots : IShotSet
         var tripod = new SceneObject("Overview");
         tripod.Transform.SetPositionAndRotation(plan.Area.Center.OnGround(50), Rotations.Euler(90, 0, 0));
         var camera = tripod.Add(new Camera { Enabled = false, Orthographic = true, OrthographicSize = plan.Area.Height / 2 });
-        studio.Save($"{plan.Id}-overview", studio.Grab(camera, (int)plan.Area.Width * PIXELS_PER_UNIT, (int)plan.Area.Height * PIXELS_PER_UNIT));
+        studio.Save($"{plan.Id}-overview",
+            studio.Grab(camera, (int)plan.Area.Width * PIXELS_PER_UNIT, (int)plan.Area.Height * PIXELS_PER_UNIT));
     }
 
     private static void TakeSections(Studio studio, TestGame game, IslandSite island)
@@ -73,5 +80,11 @@ internal sealed class IslandShots : IShotSet
         studio.Capture("opening-4-rising");
         game.Run(2);
         studio.Capture("opening-5-open");
+
+        Section.AllSections["Z1-3"].UnlockSection();
+        game.Player.PreventFight = true;
+        game.Player.TeleportTo(Section.AllSections["Z1-3"].Transform.Position - Vector3.UnitZ * 2);
+        game.Run(2);
+        studio.Capture("opening-6-arch");
     }
 }

@@ -26,7 +26,8 @@ internal sealed class PropShots : IShotSet
             {
                 prop.AddTo(stage, place += Vector3.UnitX * SPACING, turn: 0, scale: 1);
                 camera.OrthographicSize = MathF.Max(prop.Radius, prop.Height / 2) * 1.3f;
-                camera.Transform.Position = place + Vector3.UnitY * prop.Height / 2 - camera.Transform.Forward * PlayerScene.CAMERA_DISTANCE;
+                camera.Transform.Position =
+                    place + Vector3.UnitY * prop.Height / 2 - camera.Transform.Forward * PlayerScene.CAMERA_DISTANCE;
                 sheet.Add($"{prop.Name} {prop.Mesh.Data.Indices.Length / 3}", studio.Grab(camera, PIXELS, PIXELS));
             }
 

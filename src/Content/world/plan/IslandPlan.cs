@@ -26,11 +26,14 @@ public sealed partial class IslandPlan
         Table = Assets.ParseJson<IslandTable>(TablePath, table);
         Map = new IslandMap(map);
         m_cells = Map.Land.ToLookup(Map.LetterAt);
-        Biome = Assets.Exists(BiomePath) ? Assets.ReadJson<Biome>(BiomePath) : throw Fault("biome", $"there is no assets/{BiomePath}");
+        Biome = Assets.Exists(BiomePath)
+            ? Assets.ReadJson<Biome>(BiomePath)
+            : throw Fault("biome", $"there is no assets/{BiomePath}");
         Validate();
 
         m_landing = CellsOf(thing => thing.Kind == LANDING).Single();
-        m_path = [.. Map.Land.Where(cell => Map.MarkAt(cell) is IslandMap.PATH or IslandMap.PLAZA), .. CellsOf(thing => thing.OnPath)];
+        m_path = [.. Map.Land.Where(cell => Map.MarkAt(cell) is IslandMap.PATH or IslandMap.PLAZA),
+            .. CellsOf(thing => thing.OnPath)];
         Area = AreaOf(Map.Land, WATERS);
         Shape = new IslandShape(this);
     }
@@ -59,14 +62,17 @@ public sealed partial class IslandPlan
 
     private string BiomePath => $"biomes/{Table.Biome}.json";
 
-    public Vector2 CentreOf(Vector2Int cell) => Table.Origin + new Vector2(cell.X - m_landing.X, cell.Y - m_landing.Y) * IslandMap.CELL;
+    public Vector2 CentreOf(Vector2Int cell) =>
+        Table.Origin + new Vector2(cell.X - m_landing.X, cell.Y - m_landing.Y) * IslandMap.CELL;
 
     /// <summary>A position in cells, whole at their centres.</summary>
-    public Vector2 ToCells(Vector2 position) => (position - Table.Origin) / IslandMap.CELL + new Vector2(m_landing.X, m_landing.Y);
+    public Vector2 ToCells(Vector2 position) =>
+        (position - Table.Origin) / IslandMap.CELL + new Vector2(m_landing.X, m_landing.Y);
 
     public IEnumerable<Vector2Int> CellsOf(SectionEntry section) => m_cells[section.Letter];
 
-    public IEnumerable<Vector2Int> CellsOf(SectionEntry section, char mark) => CellsOf(section).Where(cell => Map.MarkAt(cell) == mark);
+    public IEnumerable<Vector2Int> CellsOf(SectionEntry section, char mark) =>
+        CellsOf(section).Where(cell => Map.MarkAt(cell) == mark);
 
     public Rect AreaOf(IEnumerable<Vector2Int> cells, float margin)
     {
@@ -92,7 +98,8 @@ public sealed partial class IslandPlan
     private static IslandPlan Read(string id) =>
         new(id, Assets.ReadText($"{FOLDER}/{id}.json"), Assets.ReadText($"{FOLDER}/{id}.txt"));
 
-    private static IEnumerable<Vector2Int> Neighbours(Vector2Int cell) => s_sides.Select(side => new Vector2Int(cell.X + side.X, cell.Y + side.Y));
+    private static IEnumerable<Vector2Int> Neighbours(Vector2Int cell) =>
+        s_sides.Select(side => new Vector2Int(cell.X + side.X, cell.Y + side.Y));
 
     private IEnumerable<Vector2Int> CellsOf(Func<ThingEntry, bool> isWanted) =>
         Table.Sections.SelectMany(section => section.Things.Where(isWanted).SelectMany(thing => CellsOf(section, thing.At)));
@@ -100,6 +107,7 @@ public sealed partial class IslandPlan
     private IEnumerable<(Vector2Int From, Vector2Int To)> CrossingsInto(SectionEntry section)
     {
         char from = FindSection(section.From)!.Letter;
-        return CellsOf(section).SelectMany(cell => Neighbours(cell).Where(next => Map.LetterAt(next) == from).Select(next => (next, cell)));
+        return CellsOf(section)
+            .SelectMany(cell => Neighbours(cell).Where(next => Map.LetterAt(next) == from).Select(next => (next, cell)));
     }
 }

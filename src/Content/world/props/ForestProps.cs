@@ -53,7 +53,8 @@ public sealed class ForestProps : IPropSet
     private static void LilyPads(MeshBuilder mesh)
     {
         mesh.Flags = EVertexFlags.NO_OUTLINE;
-        mesh.Around(3, i => mesh.Disc(new(0, 0.06f + i * 0.01f, 0.5f), 0.46f - i * 0.09f, s_leaves.Shade(0.9f + i * 0.08f), sides: 9));
+        mesh.Around(3,
+            i => mesh.Disc(new(0, 0.06f + i * 0.01f, 0.5f), 0.46f - i * 0.09f, s_leaves.Shade(0.9f + i * 0.08f), sides: 9));
         mesh.Around(5, _ => mesh.Cone(new(0.03f, 0.08f, 0.03f), new(0.18f, 0.32f, 0.18f), 0.11f, Color.Rgb(0xFFB3D1), sides: 4));
     }
 

@@ -41,6 +41,8 @@ public static class Models
     }
 
     /// <summary>A heart about two units across.</summary>
-    public static Vector2[] Heart(int points = 24) => [.. Enumerable.Range(0, points).Select(i => MathF.Tau * i / points).Select(t =>
-        new Vector2(MathF.Pow(MathF.Sin(t), 3), (13 * MathF.Cos(t) - 5 * MathF.Cos(2 * t) - 2 * MathF.Cos(3 * t) - MathF.Cos(4 * t) + 2) / 16))];
+    public static Vector2[] Heart(int points = 24) =>
+        [.. Enumerable.Range(0, points).Select(i => MathF.Tau * i / points).Select(t =>
+        new Vector2(MathF.Pow(MathF.Sin(t), 3),
+            (13 * MathF.Cos(t) - 5 * MathF.Cos(2 * t) - 2 * MathF.Cos(3 * t) - MathF.Cos(4 * t) + 2) / 16))];
 }

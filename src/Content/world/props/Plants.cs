@@ -5,15 +5,19 @@ public static class Plants
 {
     public static readonly Color BARK = Color.Rgb(0x9A6238);
 
+    private static readonly Vector3[] s_petal =
+        [Vector3.Zero, new(-0.1f, 0, 0.16f), new(-0.05f, 0, 0.25f), new(0.05f, 0, 0.25f), new(0.1f, 0, 0.16f)];
+
     public static Prop RoundTree(string name, Color leaves, Color bark, Color? fruit = null) => new(name, 1.55f, 4.1f, mesh =>
     {
         mesh.Lathe([new(0.42f, 0), new(0.25f, 0.4f), new(0.2f, 1.9f)], bark, sides: 6);
         mesh.Flags = EVertexFlags.SWAY;
-        mesh.Ellipsoid(new(0, 2.9f, 0.05f), new(1.18f, 1.08f, 1.18f), leaves, sides: 13);
-        mesh.Around(3, i => mesh.Sphere(new(0, 2.1f + i * 0.1f, -0.75f), 0.78f - i * 0.04f, leaves.Shade(0.88f + i * 0.03f), sides: 8));
+        mesh.Ellipsoid(new(0, 2.9f, 0.05f), new(1.18f, 1.08f, 1.18f), leaves, sides: 12);
+        mesh.Sphere(new(-0.72f, 2.1f, -0.35f), 0.76f, leaves.Shade(0.88f), sides: 8);
+        mesh.Sphere(new(0.7f, 2.2f, -0.4f), 0.7f, leaves.Shade(0.93f), sides: 8);
         mesh.Flags |= EVertexFlags.NO_OUTLINE;
         if (fruit is { } color)
-            mesh.Around(6, i => mesh.Sphere(new(0, 2.85f + i % 2 * 0.65f, 1.2f - i % 2 * 0.24f), 0.17f, color, sides: 5));
+            mesh.Around(5, i => mesh.Sphere(new(0, 2.95f + i % 2 * 0.55f, -1.2f + i % 2 * 0.22f), 0.17f, color, sides: 5));
     }) { Solid = 0.45f };
 
     public static Prop SlimTree(string name, Color leaves, Color bark, Color rings) => new(name, 1.1f, 4.5f, mesh =>
@@ -74,7 +78,11 @@ public static class Plants
     {
         mesh.Flags = EVertexFlags.NO_OUTLINE | EVertexFlags.SWAY | EVertexFlags.GLOW;
         for (int i = -1; i <= 1; i++)
-            mesh.Cone(new(i * 0.1f, 0, 0), new(i * 0.3f, 0.52f - i * i * 0.14f, 0), 0.09f, blades.Shade(1 - i * 0.07f), sides: 3);
+        {
+            Vector3[] blade =
+                [new(i * 0.1f - 0.09f, 0, 0), new(i * 0.1f + 0.09f, 0, 0), new(i * 0.3f, 0.45f - i * i * 0.12f, 0.15f)];
+            mesh.Polygon(blade, new(0, 0.3f, -1), blades.Shade(1 - i * 0.07f));
+        }
     });
 
     public static Prop Flower(string name, Color petals, Color heart, Color leaves) => new(name, 0.36f, 0.4f, mesh =>
@@ -84,7 +92,7 @@ public static class Plants
         mesh.Flags |= EVertexFlags.SWAY;
         using (mesh.At(new(0, 0.2f, 0), new(-25, 0, 0)))
         {
-            mesh.Around(5, _ => mesh.Disc(new(0, 0, 0.14f), 0.1f, petals, sides: 5));
+            mesh.Around(5, _ => mesh.Polygon(s_petal, Vector3.UnitY, petals));
             mesh.Disc(new(0, 0.015f, 0), 0.08f, heart, sides: 5);
         }
     });

@@ -9,7 +9,8 @@ public interface IPropSet
 /// <summary>Every prop, by name.</summary>
 public static class PropCatalog
 {
-    private static readonly Lazy<Dictionary<string, Prop>> s_props = new(() => Sets.SelectMany(set => set.Props).ToDictionary(prop => prop.Name));
+    private static readonly Lazy<Dictionary<string, Prop>> s_props =
+        new(() => Sets.SelectMany(set => set.Props).ToDictionary(prop => prop.Name));
 
     public static IEnumerable<IPropSet> Sets => typeof(IPropSet).Assembly.GetTypes()
         .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IPropSet)))

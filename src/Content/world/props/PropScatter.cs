@@ -5,7 +5,9 @@ public readonly record struct PropSpot(Prop Prop, Vector3 Position, float Turn, 
 /// <summary>A round piece of ground that props keep off; if it is bare, so do tufts and flowers.</summary>
 public readonly record struct Clearing(Vector2 Centre, float Radius, bool IsBare = false);
 
-/// <summary>Strews a section with its biome's props: always the same ones, and never a tall one in front of open ground.</summary>
+/// <summary>
+/// Strews a section with its biome's props: always the same ones, and never a tall one in front of open ground.
+/// </summary>
 public sealed class PropScatter(IslandPlan plan, SectionEntry section, IReadOnlyList<Clearing> clearings)
 {
     private const float COAST_STEP = 0.75f;
@@ -20,7 +22,9 @@ public sealed class PropScatter(IslandPlan plan, SectionEntry section, IReadOnly
     private const float TALL_CHANCE = 0.75f;
     private const float LOW_CHANCE = 0.45f;
 
-    /// <summary>How far north a tall prop hides the ground from the camera, and the depth at which ground counts as open.</summary>
+    /// <summary>
+    /// How far north a tall prop hides the ground from the camera, and the depth at which ground counts as open.
+    /// </summary>
     private const float HIDDEN_LENGTH = 5;
     private const float OPEN_DEPTH = 2.1f;
 
@@ -87,7 +91,8 @@ public sealed class PropScatter(IslandPlan plan, SectionEntry section, IReadOnly
 
     private bool IsFree(Vector2 place, float pathMargin) => !IsInClearing(place) && Shape.PavingDepth(place) < -pathMargin;
 
-    private bool IsInClearing(Vector2 place) => clearings.Any(clearing => Vector2.Distance(place, clearing.Centre) < clearing.Radius);
+    private bool IsInClearing(Vector2 place) =>
+        clearings.Any(clearing => Vector2.Distance(place, clearing.Centre) < clearing.Radius);
 
     private bool HidesNothing(Vector2 place) => new[] { HIDDEN_LENGTH / 2, HIDDEN_LENGTH }
         .Select(distance => place + Vector2.UnitY * distance)
@@ -108,7 +113,8 @@ public sealed class PropScatter(IslandPlan plan, SectionEntry section, IReadOnly
 
     private Prop? Pick(EScatter list)
     {
-        Dictionary<string, int> weights = section.Scatter.GetValueOrDefault(list) ?? plan.Biome.Scatter.GetValueOrDefault(list) ?? [];
+        Dictionary<string, int> weights =
+            section.Scatter.GetValueOrDefault(list) ?? plan.Biome.Scatter.GetValueOrDefault(list) ?? [];
         int draw = m_rng.Range(0, weights.Values.Sum());
         return weights.FirstOrDefault(entry => (draw -= entry.Value) < 0).Key is { } name ? PropCatalog.Find(name) : null;
     }

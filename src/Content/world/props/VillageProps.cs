@@ -88,7 +88,8 @@ public sealed class VillageProps : IPropSet
         for (int board = 0; board < 2; board++)
         {
             using (mesh.At(new(0, 1.5f - board * 0.5f, -0.12f), new(0, board * 180, 6)))
-                mesh.Prism([new(-0.45f, -0.18f), new(0.45f, -0.18f), new(0.7f, 0), new(0.45f, 0.18f), new(-0.45f, 0.18f)], 0.1f, WOOD);
+                mesh.Prism([new(-0.45f, -0.18f), new(0.45f, -0.18f), new(0.7f, 0), new(0.45f, 0.18f), new(-0.45f, 0.18f)], 0.1f,
+                    WOOD);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Content;
 
-/// <summary>The unseen walls around whatever is open of an island. They follow its curves, so that walkers slide along them.</summary>
+/// <summary>
+/// The unseen walls around whatever is open of an island. They follow its curves, so that walkers slide along them.
+/// </summary>
 public static class CoastWalls
 {
     /// <summary>How far inside the edge of the ground they stand.</summary>

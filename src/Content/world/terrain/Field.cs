@@ -26,7 +26,8 @@ public sealed class Field
     public Rect Area => new(m_west, m_south, m_width - 1, m_height - 1);
 
     /// <summary>The depth at the nearest lattice point.</summary>
-    public float DepthAt(Vector2 place) => Area.Contains(place) ? m_depths[PointAt(Vector2.Round(place))] : float.NegativeInfinity;
+    public float DepthAt(Vector2 place) =>
+        Area.Contains(place) ? m_depths[PointAt(Vector2.Round(place))] : float.NegativeInfinity;
 
     /// <summary>Another region over the same area, from each point's place and its depth in this one.</summary>
     public Field Select(Func<Vector2, float, float> depthAt) => new(Area, place => depthAt(place, m_depths[PointAt(place)]));

@@ -56,7 +56,9 @@ public sealed class IslandShape(IslandPlan plan)
         return region;
     }
 
-    /// <summary>A quadratic spline over the nearest three cells: it blurs corners round and keeps straight edges in place.</summary>
+    /// <summary>
+    /// A quadratic spline over the nearest three cells: it blurs corners round and keeps straight edges in place.
+    /// </summary>
     private static Vector3 Spline(float offset) =>
         new(0.5f * (0.5f - offset) * (0.5f - offset), 0.75f - offset * offset, 0.5f * (0.5f + offset) * (0.5f + offset));
 

@@ -3,7 +3,7 @@ namespace Content;
 /// <summary>Joins a map's path cells, straight or slantwise, into winding lines.</summary>
 public sealed class PathNetwork
 {
-    private const float HALF_WIDTH = 1;
+    private const float HALF_WIDTH = 1.15f;
     private const int STEPS_PER_BEND = 5;
 
     private readonly IslandPlan m_plan;
@@ -15,7 +15,8 @@ public sealed class PathNetwork
         foreach (Vector2Int cell in plan.PathCells)
         {
             Vector2 centre = plan.CentreOf(cell);
-            Vector2[] exits = [.. Around(cell).Where(other => AreLinked(cell, other)).Select(other => (centre + plan.CentreOf(other)) / 2)];
+            Vector2[] exits =
+                [.. Around(cell).Where(other => AreLinked(cell, other)).Select(other => (centre + plan.CentreOf(other)) / 2)];
             List<(Vector2, Vector2)> pieces = m_pieces[cell] = exits.Length < 2 ? [(centre, exits.FirstOrDefault(centre))] : [];
             for (int i = 0; i < exits.Length; i++)
             {
@@ -56,7 +57,8 @@ public sealed class PathNetwork
         return Enumerable.Range(0, STEPS_PER_BEND).Select(step => (At(step), At(step + 1)));
 
         Vector2 At(float step) => Vector2.Lerp(
-            Vector2.Lerp(from, centre, step / STEPS_PER_BEND), Vector2.Lerp(centre, to, step / STEPS_PER_BEND), step / STEPS_PER_BEND);
+            Vector2.Lerp(from, centre, step / STEPS_PER_BEND), Vector2.Lerp(centre, to, step / STEPS_PER_BEND),
+                step / STEPS_PER_BEND);
     }
 
     /// <summary>A slantwise step is taken only where the path does not already go round the corner.</summary>

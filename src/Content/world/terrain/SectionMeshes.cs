@@ -1,9 +1,9 @@
 namespace Content;
 
-/// <summary>The ground, cliffs, beach and foam of one section, around its centre. Each mesh is built when first seen.</summary>
+/// <summary>The ground, cliffs, beach, flowers and foam of one section, around its centre, built when first seen.</summary>
 public sealed class SectionMeshes(IslandPlan plan, SectionEntry section, Vector2 centre)
 {
-    private const float COAST_SPACING = 0.85f;
+    private const float COAST_SPACING = 1;
     private const float FOAM_WIDTH = 2.3f;
     private const float FOAM_LIFT = 0.03f;
     private const float PATH_BORDER = 0.2f;
@@ -22,11 +22,13 @@ public sealed class SectionMeshes(IslandPlan plan, SectionEntry section, Vector2
 
     private List<Shore[]> Coasts => field ??= Shape.FieldOf(section).TraceBorders(COAST_SPACING).ConvertAll(Survey);
 
-    public Mesh Ground() => new("Ground", BoundsWith(IslandShape.REACH + Biome.BeachWidth), BuildGround);
+    /// <summary>In pieces, since the camera sees only a narrow strip of any section.</summary>
+    public IEnumerable<Mesh> Ground(IReadOnlyList<Clearing> bare) =>
+        MeshPieces.Cut("Ground", BoundsWith(IslandShape.REACH + Biome.BeachWidth), () => BuildGround(bare));
 
     public Mesh Foam() => new("Foam", BoundsWith(IslandShape.REACH + NORTH_SURF + FOAM_WIDTH), BuildFoam);
 
-    public Bounds BoundsWith(float margin)
+    private Bounds BoundsWith(float margin)
     {
         Rect area = plan.AreaOf(plan.CellsOf(section), margin);
         return Bounds.FromMinMax((area.Min - centre).OnGround(Sea), (area.Max - centre).OnGround(1));
@@ -36,7 +38,8 @@ public sealed class SectionMeshes(IslandPlan plan, SectionEntry section, Vector2
     private static void Sweep(MeshBuilder mesh, Shore[] coast, Func<Shore, Rib[]> profileAt)
     {
         int[][] ribs = Array.ConvertAll(coast, shore => Array.ConvertAll(profileAt(shore), rib => mesh.AddVertex(
-            shore.At(rib.Out, rib.Height), Vector3.Lerp(shore.Outward.OnGround(), Vector3.UnitY, rib.Level).Normalized(), rib.Color)));
+            shore.At(rib.Out, rib.Height), Vector3.Lerp(shore.Outward.OnGround(), Vector3.UnitY, rib.Level).Normalized(),
+                rib.Color)));
         for (int i = 0; i < ribs.Length; i++)
         {
             (int[] here, int[] next) = (ribs[i], ribs[(i + 1) % ribs.Length]);
@@ -52,7 +55,7 @@ public sealed class SectionMeshes(IslandPlan plan, SectionEntry section, Vector2
         return new Shore(place, new Vector2(along.Y, -along.X), beach, Shape.Noise(place, 1.3f));
     })];
 
-    private MeshData BuildGround()
+    private MeshData BuildGround(IReadOnlyList<Clearing> bare)
     {
         var mesh = new MeshBuilder { Flags = EVertexFlags.NO_OUTLINE | EVertexFlags.CHECKER };
         using MeshBuilder.Scope local = mesh.At(-centre.OnGround());
@@ -63,13 +66,21 @@ public sealed class SectionMeshes(IslandPlan plan, SectionEntry section, Vector2
 
         mesh.Flags = EVertexFlags.NO_OUTLINE;
         Field paving = land.Select((place, _) => Shape.PavingDepth(place));
-        paving.Select((place, depth) => MathF.Min(depth + PATH_BORDER, Shape.Depth(section, place))).Fill(mesh, 2 * SHEET, _ => Biome.PathEdge);
+        paving.Select((place, depth) => MathF.Min(depth + PATH_BORDER, Shape.Depth(section, place)))
+            .Fill(mesh, 2 * SHEET, _ => Biome.PathEdge);
         paving.Select((place, depth) => MathF.Min(depth, Shape.Depth(section, place))).Fill(mesh, 3 * SHEET, PathColor);
         foreach (Shore[] coast in Coasts)
         {
             Sweep(mesh, coast, UpperCliff);
             Sweep(mesh, coast, LowerCliff);
             Sweep(mesh, coast, Beach);
+        }
+
+        foreach (PropSpot spot in new PropScatter(plan, section, bare).Underfoot())
+        {
+            mesh.Flags = default;
+            using (mesh.At(spot.Position, Vector3.UnitY * spot.Turn, spot.Scale))
+                spot.Prop.Shapes(mesh);
         }
 
         return mesh.BuildData();

@@ -67,7 +67,8 @@ public static class Docks
         using (mesh.At(Vector3.Zero, Vector3.Zero, new Vector3(1, 1, 2)))
         {
             mesh.Lathe([new(0.7f, -0.2f), new(1.08f, 0.35f), new(1.22f, 0.85f)], Color.Rgb(0xF0614F), sides: 16);
-            mesh.Lathe([new(1.22f, 0.85f), new(1.3f, 0.9f), new(1.3f, 1.1f), new(1.1f, 1.1f), new(1.08f, 0.85f)], Color.White, sides: 16);
+            mesh.Lathe([new(1.22f, 0.85f), new(1.3f, 0.9f), new(1.3f, 1.1f), new(1.1f, 1.1f), new(1.08f, 0.85f)], Color.White,
+                sides: 16);
             mesh.Disc(new(0, 0.88f, 0), 1.12f, VillageProps.WOOD, sides: 16);
         }
 
@@ -89,7 +90,8 @@ public static class Docks
         mesh.Flags = EVertexFlags.GLOW;
         using (mesh.At(Vector3.Zero, new(25, 0, 0)))
         {
-            mesh.Prism([new(0, 0), new(0.8f, 0.85f), new(0.33f, 0.85f), new(0.33f, 1.5f), new(-0.33f, 1.5f), new(-0.33f, 0.85f), new(-0.8f, 0.85f)],
+            mesh.Prism([new(0, 0), new(0.8f, 0.85f), new(0.33f, 0.85f), new(0.33f, 1.5f), new(-0.33f, 1.5f), new(-0.33f, 0.85f),
+                new(-0.8f, 0.85f)],
                 0.3f, Palette.GOLD);
         }
     }

@@ -1,6 +1,8 @@
 namespace Content;
 
-/// <summary>Builds a heal zone: a ring of stones around a heart, which is also a place to respawn and a button on the map.</summary>
+/// <summary>
+/// Builds a heal zone: a ring of stones around a heart, which is also a place to respawn and a button on the map.
+/// </summary>
 public static class HealZones
 {
     private const float RADIUS = 2;
@@ -52,9 +54,11 @@ public static class HealZones
 
     private static void Pad(MeshBuilder mesh)
     {
-        mesh.Around(14, i => mesh.Ellipsoid(new(0, 0.04f, RADIUS + 0.12f), new(0.44f, 0.2f, 0.26f), s_stone.Shade(1 - i % 2 * 0.07f), sides: 6));
+        mesh.Around(14, i =>
+            mesh.Ellipsoid(new(0, 0.04f, RADIUS + 0.12f), new(0.44f, 0.2f, 0.26f), s_stone.Shade(1 - i % 2 * 0.07f), sides: 6));
         using (mesh.At(s_shrine))
-            mesh.Lathe([new(0.58f, 0), new(0.55f, 0.2f), new(0.3f, 0.32f), new(0.27f, 0.7f), new(0.52f, 0.92f), new(0, 0.92f)], s_stone, sides: 10);
+            mesh.Lathe([new(0.58f, 0), new(0.55f, 0.2f), new(0.3f, 0.32f), new(0.27f, 0.7f), new(0.52f, 0.92f), new(0, 0.92f)],
+                s_stone, sides: 10);
 
         mesh.Flags = EVertexFlags.NO_OUTLINE | EVertexFlags.GLOW;
         mesh.Disc(new(0, 0.027f, 0), RADIUS + 0.1f, Color.Rgb(0xFFC2D6), sides: 28);

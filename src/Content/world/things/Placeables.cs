@@ -36,7 +36,8 @@ public static class Placeables
         var fields = spot.Read<PropFields>();
         Prop prop = PropCatalog.Find(fields.Name) ?? throw spot.Fault("name", $"there is no prop {fields.Name}");
         spot.Clearing = prop.Radius * fields.Scale + 0.5f;
-        spot.Site.AddProp(new PropSpot(prop, spot.Position.WithY(fields.Afloat ? spot.Plan.Table.SeaLevel : 0), spot.Entry.Turn, fields.Scale));
+        spot.Site.AddProp(
+            new PropSpot(prop, spot.Position.WithY(fields.Afloat ? spot.Plan.Table.SeaLevel : 0), spot.Entry.Turn, fields.Scale));
     }
 
     private sealed record PropFields(string Name, float Scale = 1, bool Afloat = false);

@@ -61,7 +61,9 @@ public sealed class Placement(SectionSite site, ThingEntry entry, SceneObject ro
 
     public void AddSolid(Vector3 size, Vector3 centre = default) => AddObstacle(new BoxCollider { Size = size, Center = centre });
 
-    /// <summary>A child with a mesh that is built when first seen. If it is to move, give it a <see cref="MovingPart"/>.</summary>
+    /// <summary>
+    /// A child with a mesh that is built when first seen. If it is to move, give it a <see cref="MovingPart"/>.
+    /// </summary>
     public MeshRenderer AddModel(string name, Bounds bounds, Action<MeshBuilder> shapes) =>
         AddModel(Models.Lazy(name, Vector2.Max(bounds.Max.XZ(), -bounds.Min.XZ()).Length(), bounds.Max.Y, shapes));
 
@@ -82,8 +84,11 @@ public sealed class Placement(SectionSite site, ThingEntry entry, SceneObject ro
     /// <summary>Lets the player walk on a rectangle, given in the root's x and z, that reaches out over the sea.</summary>
     public void AddWalkway(Rect area) => site.AddWalkway(root.Transform, area);
 
-    /// <summary>For what costs time to build or to run: made at the first visit, and active only while the player is here.</summary>
+    /// <summary>
+    /// For what costs time to build or to run: made at the first visit, and active only while the player is here.
+    /// </summary>
     public void BuildOnArrival(Action<SceneObject> build) => site.BuildOnArrival(root, build);
 
-    private void AddObstacle(Collider collider) => new SceneObject("Solid", root.Transform) { Layer = Layers.OBSTACLE }.Add(collider);
+    private void AddObstacle(Collider collider) =>
+        new SceneObject("Solid", root.Transform) { Layer = Layers.OBSTACLE }.Add(collider);
 }

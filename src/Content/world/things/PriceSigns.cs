@@ -72,7 +72,8 @@ public static class PriceSigns
 
         face.AddImage(Sprite.Panel(new PanelStyle { Radius = 26, LipHeight = 5 }), PAD_WIDTH, PAD_LENGTH, Palette.CREAM);
         Image well = face.AddImage(Shapes.Flat(18), PAD_WIDTH - 20, PAD_LENGTH - 24, Palette.DUSK).At(EAlignment.CENTRE, 0, 2);
-        unlocker.m_progressBar = well.AddGroup("Progress").With(new SignProgress { Color = Color.White.WithAlpha(0), HitTarget = false });
+        unlocker.m_progressBar = well.AddGroup("Progress")
+            .With(new SignProgress { Color = Color.White.WithAlpha(0), HitTarget = false });
         unlocker.m_resourceIcon = well.AddIcon("coin", 42).At(EAlignment.CENTRE, 0, 20);
         unlocker.m_text = well.AddText("", 38).Sized(PAD_WIDTH - 28, 46).At(EAlignment.CENTRE, 0, -22);
         unlocker.m_text.ShrinkToFit = true;

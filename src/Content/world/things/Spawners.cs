@@ -49,7 +49,8 @@ public static class Spawners
         spot.BuildOnArrival(parent => Trainers.Build(parent, fields.Look, route, team));
     }
 
-    private static void AddAuthored(Placement spot, string id, float radius, float respawn, bool once, IEnumerable<CustomMobSpawnInfo> pack) =>
+    private static void AddAuthored(Placement spot, string id, float radius, float respawn, bool once,
+        IEnumerable<CustomMobSpawnInfo> pack) =>
         spot.Root.Add(new CustomMobSpawner
         {
             m_id = id,
@@ -87,12 +88,15 @@ public static class Spawners
     }
 
     private sealed record WildFields(
-        string[] Species, int[] Levels, int Count = 2, int Rarity = 3, int Strength = 1000, float Radius = ROAMING_RADIUS, float Respawn = 10);
+        string[] Species, int[] Levels, int Count = 2, int Rarity = 3, int Strength = 1000, float Radius = ROAMING_RADIUS,
+            float Respawn = 10);
 
     private sealed record PackFields(
-        string[] Species, float Level, string? Id = null, bool Once = false, WildFields? Then = null, float Radius = 1, float Respawn = 10);
+        string[] Species, float Level, string? Id = null, bool Once = false, WildFields? Then = null, float Radius = 1,
+            float Respawn = 10);
 
-    private sealed record BossFields(string Species, float Level, string[]? Escort = null, float Radius = 1.5f, float Respawn = 45);
+    private sealed record BossFields(string Species, float Level, string[]? Escort = null, float Radius = 1.5f,
+        float Respawn = 45);
 
     private sealed record CritterFields(string[] Species);
 

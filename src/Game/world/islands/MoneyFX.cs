@@ -29,7 +29,8 @@ public sealed class MoneyFX : Component
     /// <summary>The coins on their way to the present target.</summary>
     public int CurrentSpawnedValue => m_current?.Owed ?? 0;
 
-    public static (Vector3 Position, float SqrDistance) SmartMoveTowards(Vector3 current, Vector3 target, float maxDistanceDelta) =>
+    public static (Vector3 Position, float SqrDistance) SmartMoveTowards(Vector3 current, Vector3 target,
+        float maxDistanceDelta) =>
         (Maths.MoveTowards(current, target, maxDistanceDelta), Vector3.DistanceSquared(current, target));
 
     public void ConnectTo(MoneyFXAnchor anchor, Action<uint> onTargetReached)
@@ -108,7 +109,8 @@ public sealed class MoneyFX : Component
         float speedFactor = Vector3.Distance(Transform.Position, anchor.Transform.Position) * SPEED_PER_DISTANCE;
         float homing = Easing.Ease(m_easingType, Maths.InverseLerp(m_startLifetime, m_endLifetime, coin.Age));
         (coin.Position, float sqrDistance) =
-            SmartMoveTowards(coin.Position, anchor.Transform.Position + offset * anchor.Radius, homing * speedFactor * Time.Delta);
+            SmartMoveTowards(coin.Position, anchor.Transform.Position + offset * anchor.Radius,
+                homing * speedFactor * Time.Delta);
         if (sqrDistance > ARRIVAL_DISTANCE_SQR || coin.RandomSeed == 0 || Time.Scale <= 0)
             return;
 

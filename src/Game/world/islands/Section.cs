@@ -54,7 +54,8 @@ public sealed partial class Section : Component
     public SceneObject? Tilemap { get; set; }
 
     /// <summary>The creatures that count towards its requirement.</summary>
-    public int CountedVivarix => m_countTeamMobOnly ? KeshLibCore.SaveData.MobInPack.Count : KeshLibCore.Get<Vivarix>().VivadexCount;
+    public int CountedVivarix =>
+        m_countTeamMobOnly ? KeshLibCore.SaveData.MobInPack.Count : KeshLibCore.Get<Vivarix>().VivadexCount;
 
     /// <summary>A section has a record from the first coin paid towards it.</summary>
     public static SectionData? FindRecord(string sectionId)
@@ -107,7 +108,8 @@ public sealed partial class Section : Component
     protected override void OnCreate()
     {
         if (!m_fixedPrice)
-            m_totalGoldRequired = Maths.FloorToInt(KeshLibCore.GameParameters.SectionUnlockerPriceFactor.Value * m_totalGoldRequired);
+            m_totalGoldRequired =
+                Maths.FloorToInt(KeshLibCore.GameParameters.SectionUnlockerPriceFactor.Value * m_totalGoldRequired);
         m_pricePercentage = m_totalGoldRequired;
 
         if (MathF.Abs(Transform.Position.Y) > MAX_HEIGHT)

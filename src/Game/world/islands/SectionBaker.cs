@@ -14,7 +14,8 @@ public sealed class SectionBaker : Component
 
     protected override void OnCreate() => KeshLibCore.InitSingleton(this);
 
-    protected override void OnStart() => KeshLibCore.Get<Character>().OnTeleported += () => m_startupSectionBudget = STARTUP_BUDGET;
+    protected override void OnStart() => KeshLibCore.Get<Character>().OnTeleported += () =>
+        m_startupSectionBudget = STARTUP_BUDGET;
 
     protected override void OnFrame()
     {
