@@ -71,7 +71,6 @@ public static class ChartIslands
             m_lineStartToNextIsland = AddPoint(root, "Route start", inwards * 20, 122),
             m_bezierPointToNextIsland = AddPoint(root, "Route bend", inwards * 36, 222),
             m_lineEndFromPrevious = AddPoint(root, "Route end", inwards * 30, -152),
-            m_invertLineRenderer = inwards < 0,
             m_clickSuccessAnimation = Anim.Sequence(Anim.Punch(body, 0.12f)),
             m_clickErrorAnimation = Anim.Sequence(Anim.Wiggle(padlock, 22), Anim.Wiggle(body, 3)),
             m_clickSuccessSound = "UI_Confirm",
