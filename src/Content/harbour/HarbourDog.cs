@@ -11,6 +11,7 @@ internal static class HarbourDog
         SpeciesDefinition species = SpeciesCatalog.Get(ShibaInuInsta.SPECIES_ID);
         var body = HarbourScene.AddTrigger(place, "Greeter", Vector3.Zero, GREETING_RADIUS);
         MeshRenderer model = CreatureModel.BuildShowpiece(species, body);
+        model.Mesh = species.Recipe.MediumMesh;
         model.Transform.LocalScale = new Vector3(SCALE);
         model.ShadowRadius = species.Radius;
 

@@ -107,8 +107,10 @@ internal static class HarbourProps
 
     public static void LifeRing(MeshBuilder b, Vector3 centre)
     {
+        b.Flags = EVertexFlags.NO_OUTLINE;
         b.Torus(centre, 0.36f, 0.13f, Color.White, 8);
         foreach (float z in new[] { -0.34f, 0.34f })
             b.Box(centre + Vector3.UnitZ * z, new Vector3(0.22f, 0.3f, 0.3f), Palette.RED);
+        b.Flags = default;
     }
 }

@@ -12,7 +12,7 @@ public static class ZooScene
     private const float SCROLL_SLACK = 1;
 
     /// <summary>Outlines double the triangles, so the enclosures beyond the one in focus do without.</summary>
-    private const float OUTLINE_REACH = 31;
+    private const float OUTLINE_REACH = 29.5f;
     private const float SECTION = ZooManager.ENCLOSURE_LENGTH;
     private const float FIRST_MIDDLE = ZooShip.STERN_LENGTH + SECTION / 2;
 
@@ -29,6 +29,9 @@ public static class ZooScene
         var row = ship.AddChild("Row", Vector3.UnitZ * rowZ);
         row.Transform.LocalRotation = Rotations.Yaw(90);
 
+        var holder = row.AddChild("Enclosures");
+        holder.SetActive(false);
+
         // The bow's pivot bounds the scrolling, so it lies back by the camera and not where the bow is seen.
         float cameraZ = FIRST_MIDDLE - CAMERA_BEHIND;
         float pivotZ = cameraZ + SCROLL_SLACK - SECTION - ZooCamera.SCROLL_REACH;
@@ -44,7 +47,7 @@ public static class ZooScene
         zoo.Add(new ZooManager
         {
             m_boatEnd = boatEnd,
-            m_enclosureHolder = row.AddChild("Enclosures").Transform,
+            m_enclosureHolder = holder.Transform,
             m_enclosureTemplates = zone => EnclosureTemplates.Build(table.Value, zone, material),
             m_zooCamera = zoo.Add(new ZooCamera
             {

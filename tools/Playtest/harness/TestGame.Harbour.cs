@@ -21,12 +21,13 @@ public sealed partial class TestGame
         return Launch(setup with { Save = PastOnboarding(team, power: 5) + prepare + setup.Save }).StartPlaying();
     }
 
-    /// <summary>Puts every species that is not in the team into the zoo, and buys every upgrade.</summary>
+    /// <summary>Puts every species that is not in the team into a zoo that has been visited, and buys every upgrade.</summary>
     public static void FillZoo(SaveDataMainV1 save)
     {
         IEnumerable<string> missing =
             SpeciesCatalog.All.Select(species => species.Id).Except(save.MobInPack.Select(record => record.Id));
         save.MobInZoo.AddRange(missing.Select(id => Species(id).CreateRecord(power: 5)));
+        save.ZooVisitedCount = 1;
         foreach (ZooFile.Entry entry in ZooFile.Read().Enclosures)
             save.EnclosureLevels[(int)entry.Zone] = entry.Prices.Length;
     }

@@ -42,7 +42,6 @@ internal sealed class HarbourShots : IShotSet
         {
             Save = save =>
             {
-                save.ZooVisitedCount = 1;
                 TestGame.FillZoo(save);
                 save.EnclosureLevels[(int)EMobZone.SAVANNA] = 2;
             },

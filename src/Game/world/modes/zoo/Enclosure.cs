@@ -22,6 +22,9 @@ public sealed partial class Enclosure : Component
         MobZone = zone;
         AddToSave(zone);
         RefreshLevel();
+        m_availableSpots.Shuffle();
+        if (m_priceForLevel.Length < m_levels.Length)
+            Log.Error("Enclosure missing price", this);
     }
 
     /// <summary>Gives the creature a place, if one of its kind is free.</summary>
@@ -62,13 +65,6 @@ public sealed partial class Enclosure : Component
         Transform.LocalPosition = localPosition;
         foreach (ZooSpot spot in m_availableSpots.Where(spot => spot.OccupiedBy != null))
             SendHome(spot.OccupiedBy!, spot);
-    }
-
-    protected override void OnCreate()
-    {
-        m_availableSpots.Shuffle();
-        if (m_priceForLevel.Length < m_levels.Length)
-            Log.Error("Enclosure missing price", this);
     }
 
     // One creature a frame: a full zoo in a single frame would stall the boat's transition.

@@ -33,6 +33,9 @@ public sealed partial class ZooManager
     {
         RefreshZoo();
         SetMobsEnabled(true);
+
+        // At the first arrival the quay's meshes are built in this frame, and the enclosures' in the next.
+        this.InvokeNextFrame(() => m_enclosureHolder.SceneObject.SetActive(true));
     }
 
     public void OnHubLeft() => SetMobsEnabled(false);
