@@ -53,6 +53,7 @@ internal static class MobTemplates
             m_heightAnchor = root.AddChild("Top", Vector3.UnitY * species.Height).Transform,
             m_bossMaterial = bossMaterial,
             m_lodGroup = model.LodGroup,
+            m_distantMesh = species.Recipe.DistantMesh,
             m_hitFX = Effects.Attach(model.LodGroup.Transform, "mob_hit", new Vector3(0, species.Height / 2, species.Radius)),
             PathfindObstacle = obstacle,
         };

@@ -118,8 +118,8 @@ internal static class HarbourDressing
     {
         b.Cylinder(Vector3.Zero, Vector3.UnitY * 1.8f, 0.25f, WOOD, 6);
         b.Flags = EVertexFlags.SWAY;
-        b.Sphere(Vector3.UnitY * 2.6f, 1.1f, Color.Rgb(0xFFA9D0));
-        b.Mirrored(() => b.Sphere(new Vector3(0.8f, 2, -0.2f), 0.68f, Color.Rgb(0xFF96C4)));
+        b.Sphere(Vector3.UnitY * 2.6f, 1.1f, Color.Rgb(0xFFA9D0), 12);
+        b.Mirrored(() => b.Sphere(new Vector3(0.8f, 2, -0.2f), 0.68f, Color.Rgb(0xFF96C4), 8));
     }
 
     private static void FlowerTub(MeshBuilder b)

@@ -8,12 +8,13 @@ public static class HarbourPlan
     public const float NORTH = 17;
     public const float JETTY_HALF_WIDTH = 1.5f;
     public const float JETTY_END = -8;
+    public const float GANGWAY = 4;
 
     /// <summary>Far enough from the islands for neither to be seen from the other.</summary>
     public static readonly Vector3 ORIGIN = new(-600, 0, 0);
 
     public static readonly Vector3 ZOO_GATE = new(0, 0, NORTH - 1);
-    public static readonly Vector3 ZOO_STERN = new(0, 0, NORTH + 2.5f);
+    public static readonly Vector3 ZOO_STERN = new(0, 0, NORTH + GANGWAY);
     public static readonly Vector3 BOARDING = new(0, 0, JETTY_END + 1.3f);
     public static readonly Vector3 BOAT = new(-3.5f, HubManager.SEA_LEVEL, -7.4f);
     public static readonly Vector3 TEAM = new(4.4f, 0, -0.6f);

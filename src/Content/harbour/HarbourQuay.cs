@@ -62,7 +62,8 @@ internal static class HarbourQuay
         b.Flags = EVertexFlags.NO_OUTLINE;
         DrawAvenue(b);
         DrawJetty(b);
-        HarbourProps.Planks(b, new Vector3(0, 0.02f, NORTH + 1.2f), new Vector2(3.4f, 3), 7, s_planks, isCrosswise: true);
+        var gangway = new Vector3(0, 0.02f, NORTH + GANGWAY / 2);
+        HarbourProps.Planks(b, gangway, new Vector2(3.4f, GANGWAY + 0.5f), 9, s_planks, isCrosswise: true);
 
         b.Flags = default;
         b.Mirrored(() =>
@@ -71,7 +72,7 @@ internal static class HarbourQuay
             foreach (float z in new[] { SOUTH + KERB / 2, NORTH - KERB / 2 })
                 b.Box(new Vector3((HALF_WIDTH + JETTY_HALF_WIDTH) / 2, 0.05f, z),
                     new Vector3(HALF_WIDTH - JETTY_HALF_WIDTH, 0.5f, KERB), s_stone);
-            b.Box(new Vector3(1.75f, 0.25f, NORTH + 1.3f), new Vector3(0.2f, 0.6f, 2.6f), HarbourProps.WOOD);
+            b.Box(gangway + new Vector3(1.75f, 0.23f, 0), new Vector3(0.2f, 0.6f, GANGWAY), HarbourProps.WOOD);
         });
     }
 

@@ -3,6 +3,7 @@ namespace Content;
 /// <summary>A model as placed shapes and joints. Its size is known at once; its meshes are built when first drawn.</summary>
 public sealed class ModelRecipe
 {
+    private const float DISTANT_DETAIL = 0.6f;
     private const float MEDIUM_DETAIL = 1.4f;
     private const float FINE_DETAIL = 2.7f;
     private const float LAYER_LIFT = 0.002f;
@@ -23,6 +24,7 @@ public sealed class ModelRecipe
         Bounds = Measure(Matrix4x4.Identity);
         var reach = new Bounds(Bounds.Center, Bounds.Size * CULLING_MARGIN);
         WorldMesh = new Mesh(name, reach, () => BuildMesh(1));
+        DistantMesh = new Mesh(name + " distant", reach, () => BuildMesh(DISTANT_DETAIL));
         MediumMesh = new Mesh(name + " medium", reach, () => BuildMesh(MEDIUM_DETAIL));
         FineMesh = new Mesh(name + " fine", reach, () => BuildMesh(FINE_DETAIL));
     }
@@ -35,6 +37,9 @@ public sealed class ModelRecipe
 
     /// <summary>For the game's camera.</summary>
     public Mesh WorldMesh { get; }
+
+    /// <summary>For the far rows of a crowd.</summary>
+    public Mesh DistantMesh { get; }
 
     /// <summary>For the few models that must do both near and far with one renderer.</summary>
     public Mesh MediumMesh { get; }

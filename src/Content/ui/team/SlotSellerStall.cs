@@ -28,7 +28,7 @@ public static class SlotSellerStall
 
         var stand = root.AddChild("Seller", new Vector3(0, 0.1f, -0.1f));
         stand.Transform.LocalRotation = Rotations.Yaw(180);
-        Figure.Build(FigureStyle.Seller, stand);
+        Figure.Build(FigureStyle.Seller, stand).Renderer.Mesh = FigureStyle.Seller.Recipe.WorldMesh;
         return root.Add(new SlotSeller
         {
             m_infoTrigger = AddZone(root, "Greeting", s_greetingCentre, GREETING_RADIUS),

@@ -28,6 +28,7 @@ public sealed partial class Mob
     internal Transform m_heightAnchor = null!;
     internal Material m_bossMaterial = null!;
     internal LodGroup m_lodGroup = null!;
+    internal Mesh m_distantMesh = null!;
     internal Texture? m_collectionPortrait;
     internal ParticleSystem m_hitFX = null!;
     internal SceneObject? m_hatObject;

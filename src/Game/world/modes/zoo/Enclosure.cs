@@ -3,7 +3,8 @@ namespace Game;
 /// <summary>The home of one zone's creatures in the zoo: its places, its income and its upgrades.</summary>
 public sealed partial class Enclosure : Component
 {
-    private const int WORLD_DETAIL_LEVEL = 1;
+    /// <summary>Where the view is taller than this, a creature is in a far enclosure.</summary>
+    private const float DISTANT_VIEW_HEIGHT = 32;
 
     internal List<ZooSpot> m_availableSpots = [];
     internal Material m_crowdMaterial = null!;
@@ -86,12 +87,22 @@ public sealed partial class Enclosure : Component
         Mob mob = Mob.SpawnMob(new MobSpawnCommand(record, position, IsPlayerMob: false))!;
         mob.ZooSpot = spot;
         mob.SceneObject.Add<ZooMob>();
-
-        // Thirty creatures can be in view at once.
-        mob.LODGroup.ForceLevel(WORLD_DETAIL_LEVEL);
-        foreach (Renderer renderer in mob.LODGroup.Levels[WORLD_DETAIL_LEVEL].Renderers)
-            renderer.SharedMaterial = m_crowdMaterial;
+        Lighten(mob);
         spot.OccupiedBy = mob;
+    }
+
+    // Thirty creatures can be in view at once, so each level of detail steps down by one.
+    private void Lighten(Mob mob)
+    {
+        LodGroup detail = mob.LODGroup;
+        var (near, far) = ((MeshRenderer)detail.Levels[0].Renderers[0], (MeshRenderer)detail.Levels[1].Renderers[0]);
+        (near.Mesh, far.Mesh) = (far.Mesh, mob.m_distantMesh);
+        near.SharedMaterial = far.SharedMaterial = m_crowdMaterial;
+        detail.Levels[0].ScreenShare = detail.Size / DISTANT_VIEW_HEIGHT;
+        detail.ForceLevel(LodGroup.AUTOMATIC);
+
+        // A hat cannot be won here, and weighs more than its wearer.
+        mob.m_hatObject?.SetActive(false);
     }
 
     private static void SendHome(Mob mob, ZooSpot spot)
