@@ -15,7 +15,7 @@ public sealed class VillageProps : IPropSet
         new("tent", 1.8f, 2.2f, Tent) { Solid = 1.2f },
         new("campfire", 0.8f, 1, Campfire) { Solid = 0.6f },
         new("fence", 1.7f, 1.1f, Fence) { CastsShadow = false },
-        new("lantern", 0.45f, 2.5f, Lantern) { Solid = 0.2f },
+        new("lantern", 0.45f, 2.6f, Lantern) { Solid = 0.2f },
         new("signpost", 0.7f, 1.9f, Signpost) { Solid = 0.2f },
         new("barrels", 1, 1.1f, Barrels) { Solid = 0.7f },
     ];
@@ -77,9 +77,9 @@ public sealed class VillageProps : IPropSet
     private static void Lantern(MeshBuilder mesh)
     {
         mesh.Frustum(Vector3.Zero, new(0, 1.7f, 0), 0.13f, 0.08f, Palette.DUSK, sides: 6);
-        mesh.Cone(new(0, 2.2f, 0), new(0, 2.5f, 0), 0.24f, Palette.DUSK, sides: 6);
+        mesh.Cone(new(0, 2.3f, 0), new(0, 2.6f, 0), 0.2f, Palette.DUSK, sides: 6);
         mesh.Flags = EVertexFlags.GLOW;
-        mesh.Sphere(new(0, 1.97f, 0), 0.35f, Color.Rgb(0xFFE680), sides: 9);
+        mesh.Sphere(new(0, 1.97f, 0), 0.35f, Color.Rgb(0xFFE680), sides: 12);
     }
 
     private static void Signpost(MeshBuilder mesh)
