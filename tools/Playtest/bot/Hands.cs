@@ -1,0 +1,79 @@
+namespace Playtest;
+
+/// <summary>The bot's one finger, and its only means of acting on the game.</summary>
+internal sealed class Hands(TestGame game)
+{
+    private const float STICK_SHARE = 0.06f;
+    private const int STEADY_FRAMES = 3;
+    private const float STEADY_SHARE = 0.1f;
+    private const float LONGEST_PULL = 0.4f;
+
+    private static readonly Vector2[] s_thumbSpots = [new(0.5f, 0.3f), new(0.5f, 0.45f), new(0.65f, 0.6f), new(0.5f, 0.75f)];
+
+    private Vector2? m_stick;
+
+    /// <summary>Holds the joystick towards a direction on the ground for one frame, and leaves the finger down.</summary>
+    public void Steer(Vector2 direction)
+    {
+        // The game lets go of the joystick now and then, and only a new touch takes it again.
+        if (m_stick == null || !VirtualJoystick.IsJoyStickOriginSet)
+        {
+            Lift();
+            m_stick = BareSpot();
+            game.Press(m_stick.Value);
+        }
+        game.MoveTouch(m_stick.Value + direction.Normalized() * STICK_SHARE * Screen.Height);
+    }
+
+    public void Lift()
+    {
+        if (m_stick is { } stick)
+        {
+            m_stick = null;
+            game.Release(stick);
+        }
+    }
+
+    public void Tap(Vector2 pixel)
+    {
+        Lift();
+        game.Tap(pixel);
+    }
+
+    /// <summary>Taps where the interface has nothing.</summary>
+    public void TapWorld() => Tap(BareSpot());
+
+    /// <summary>Leaves alone what is still sliding in, and gives the game a moment to answer a tap.</summary>
+    public void TapIfSteady(RectTransform target)
+    {
+        Lift();
+        Vector2 before = target.ScreenCentre;
+        game.RunFrames(STEADY_FRAMES);
+        if (target.IsAlive && Vector2.Distance(before, target.ScreenCentre) < target.ScreenRect.Height * STEADY_SHARE)
+        {
+            game.Tap(target.ScreenCentre);
+            game.Run(Bot.THOUGHT_SECONDS);
+        }
+    }
+
+    /// <summary>Taps a button of a scrolling list, or pulls it towards the middle when it is out of reach.</summary>
+    public void TapInList(Button button)
+    {
+        Lift();
+        if (button.CanBeTapped)
+        {
+            TapIfSteady(button.RectTransform);
+            return;
+        }
+        float share = Math.Clamp(button.RectTransform.ScreenCentre.Y / Screen.Height - 0.5f, -LONGEST_PULL, LONGEST_PULL);
+        if (MathF.Abs(share) < STEADY_SHARE)
+        {
+            game.Run(Bot.THOUGHT_SECONDS);
+            return;
+        }
+        game.Drag(Screen.Size * new Vector2(0.5f, 0.5f + share / 2), Screen.Size * new Vector2(0.5f, 0.5f - share / 2), 0.2f, 0.3f);
+    }
+
+    private static Vector2 BareSpot() =>
+        Screen.Size * s_thumbSpots.FirstOrDefault(spot => Pointers.HitTest(spot * Screen.Size) == null, s_thumbSpots[0]);
+}

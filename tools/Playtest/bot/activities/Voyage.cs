@@ -1,0 +1,81 @@
+namespace Playtest;
+
+/// <summary>Travels between islands: the dock, the harbour with its zoo, the chart and the boat run.</summary>
+internal sealed class Voyage(Bot bot)
+{
+    private IslandSite? m_destination;
+
+    private TestGame Game => bot.Game;
+
+    private Enclosure? DueEnclosure =>
+        Game.Zoo.ShownEnclosures.FirstOrDefault(enclosure => enclosure.HasIncome() && enclosure.GetIncome() > 0);
+
+    public bool SailTo(IslandSite island)
+    {
+        m_destination = island;
+        if (!Game.Hub.IsInHub)
+        {
+            return GoToHarbour();
+        }
+        return Game.Save.ZooVisitedCount == 0 || DueEnclosure != null
+            ? EnterInHarbour(HarbourPlan.ZOO_GATE, "visit the zoo")
+            : EnterInHarbour(HarbourPlan.BOARDING, $"board for {island.Plan.Id}");
+    }
+
+    /// <summary>By the boat from an island that is finished, and by the HUD's button from any other.</summary>
+    public bool GoToHarbour()
+    {
+        Placement? dock = bot.Atlas.Here is { } island ? Atlas.OpenThings(island, Docks.KIND).FirstOrDefault() : null;
+        return dock?.Root.GetInChildren<BoatTrigger>() is { } boat
+            ? bot.WalkInto(boat.Transform.Position, dock.Position, "take the boat to the harbour")
+            : bot.Press(Hud.NAME, "Hub");
+    }
+
+    public bool EnterInHarbour(Vector3 doorway, string reason) =>
+        bot.WalkInto(HarbourPlan.ORIGIN + doorway, HarbourPlan.ORIGIN + HarbourPlan.SLOT_SELLER with { X = 0 }, reason);
+
+    public bool CollectInZoo()
+    {
+        if (Game.Zoo.ZooCamera.FocusedEnclosure is not { } focused)
+        {
+            return bot.Wait("wait for the zoo's camera");
+        }
+        if (DueEnclosure is not { } due)
+        {
+            return bot.Press(ZooManager.VIEW_NAME, "Exit");
+        }
+        if (due != focused)
+        {
+            bot.Journal.Note($"scroll to the {due.MobZone} enclosure");
+            Game.ScrollZoo(MathF.Sign(due.Transform.Position.Z - focused.Transform.Position.Z));
+            return true;
+        }
+        bot.Press(null, "Collect");
+        if (!due.HasIncome())
+        {
+            bot.Journal.Deeds.Add(EDeed.COLLECTED_INCOME);
+        }
+        return true;
+    }
+
+    public bool ChooseIsland()
+    {
+        string id = (m_destination ?? bot.Atlas.Frontier ?? bot.Atlas.Itinerary[0]).Plan.Id;
+        if (!Game.Chart.IslandButtons.TryGetValue(id, out IslandButton? button))
+        {
+            // An island beside the chain has a card of its own, from the chart's second showing on.
+            return bot.Press(SeaChartView.NAME, id, "Close");
+        }
+        bot.Hands.TapInList(button.Require<Button>());
+        return bot.Wait($"choose {id} on the chart");
+    }
+
+    public bool SailCourse()
+    {
+        bot.Journal.Note("sail the boat run");
+        bot.Hands.Lift();
+        Game.SailCourse();
+        bot.Journal.Deeds.Add(EDeed.SAILED_COURSE);
+        return true;
+    }
+}
