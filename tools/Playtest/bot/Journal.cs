@@ -6,6 +6,9 @@ public enum EDeed
     COLLECTED_INCOME,
     SAILED_COURSE,
     REARRANGED_TEAM,
+    OPENED_CHEST,
+    RAN_PIGGY_BANK,
+    WORE_BOUGHT_HAT,
 }
 
 /// <summary>The play that led up to one section opening or one boss being tamed, with the team's state by then.</summary>

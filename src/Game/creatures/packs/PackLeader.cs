@@ -92,7 +92,8 @@ public class PackLeader : Component
             return;
 
         DragBehindLeader();
-        m_spawnedPack.PackCenter += Transform.Position - m_lastPosition;
+        // Along the ground only: a trainer rises out of the sea with their section, and creatures would be left under it.
+        m_spawnedPack.PackCenter += (Transform.Position - m_lastPosition).WithY(0);
         m_lastPosition = Transform.Position;
 
         foreach (Mob mob in m_spawnedPack.Mobs)

@@ -10,6 +10,7 @@ public abstract class Goal
     public static Goal Named(string name) => name switch
     {
         "arch" => new ArchGoal(),
+        "pastimes" => new PastimesGoal(),
         "arena" => new ArenaGoal(),
         "end" => new EndGoal(),
         _ when name.StartsWith(ISLAND_PREFIX, StringComparison.Ordinal) && int.TryParse(name[ISLAND_PREFIX.Length..], out int order)
