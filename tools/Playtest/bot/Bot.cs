@@ -102,12 +102,11 @@ public sealed class Bot
     }
 
     /// <summary>Walks into something that acts as it is entered, stepping out first when already inside.</summary>
-    internal bool WalkInto(Vector3 doorway, Vector3 outside, string reason)
+    internal bool WalkInto(Vector3 doorway, float within, Vector3 outside, string reason)
     {
-        const float INSIDE = 0.5f;
-        if (Walker.DistanceTo(doorway) > INSIDE)
+        if (Walker.DistanceTo(doorway) > within)
         {
-            return WalkTo(doorway, INSIDE, reason);
+            return WalkTo(doorway, within, reason);
         }
         Hands.Lift();
         Game.TryWalkTo(outside, seconds: 1);

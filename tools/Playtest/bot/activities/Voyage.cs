@@ -3,6 +3,11 @@ namespace Playtest;
 /// <summary>Travels between islands: the dock, the harbour with its zoo, the chart and the boat run.</summary>
 internal sealed class Voyage(Bot bot)
 {
+    private const float AT_THE_BOAT = 1.3f;
+    private const float IN_THE_DOORWAY = 0.5f;
+
+    private static readonly Vector3 s_midQuay = HarbourPlan.ORIGIN + Vector3.UnitZ * (HarbourPlan.SOUTH + HarbourPlan.NORTH) / 2;
+
     private IslandSite? m_destination;
 
     private TestGame Game => bot.Game;
@@ -27,12 +32,12 @@ internal sealed class Voyage(Bot bot)
     {
         Placement? dock = bot.Atlas.Here is { } island ? Atlas.OpenThings(island, Docks.KIND).FirstOrDefault() : null;
         return dock?.Root.GetInChildren<BoatTrigger>() is { } boat
-            ? bot.WalkInto(boat.Transform.Position, dock.Position, "take the boat to the harbour")
+            ? bot.WalkInto(boat.Transform.Position, AT_THE_BOAT, dock.Position, "take the boat to the harbour")
             : bot.Press(Hud.NAME, "Hub");
     }
 
     public bool EnterInHarbour(Vector3 doorway, string reason) =>
-        bot.WalkInto(HarbourPlan.ORIGIN + doorway, HarbourPlan.ORIGIN + HarbourPlan.SLOT_SELLER with { X = 0 }, reason);
+        bot.WalkInto(HarbourPlan.ORIGIN + doorway, IN_THE_DOORWAY, s_midQuay, reason);
 
     public bool CollectInZoo()
     {
