@@ -118,6 +118,16 @@ public sealed class FightTests
     }
 
     [Fact]
+    public void A_creature_gained_by_an_empty_team_has_the_starters_power()
+    {
+        using var game = TestGame.OnMeadow(power: 20);
+
+        game.Save.MobInPack.Clear();
+
+        Assert.Equal(KeshLibCore.GameParameters.StarterMobPowerPoint.Value, Vivarix.MeanTeamPower);
+    }
+
+    [Fact]
     public void Before_the_arch_the_team_cannot_be_beaten()
     {
         using var game = TestGame.OnMeadow(setup: new TestSetup { Save = save => save.FTUEArch = false });

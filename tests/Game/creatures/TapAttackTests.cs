@@ -26,6 +26,44 @@ public class TapAttackTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_fight_that_ends_under_the_lesson_lets_the_game_go_on_and_the_next_one_teaches(float secondsShown)
+    {
+        using var game = TestGame.OnMeadow(setup: new TestSetup
+        {
+            Save = save => save.UnlockedSectionsData.Add(new SectionData { SectionId = "Z1-4", Unlocked = true }),
+        });
+        MobPack foxes = game.SpawnWild("Fox", power: 5);
+        game.RunUntil(() => Time.Scale == 0);
+        game.Run(secondsShown);
+
+        foxes.DestroyPack();
+        game.Run(1);
+        Assert.Equal((1, AttackStep.NOT_INTRODUCED), (Time.Scale, game.Save.FTUEAttackStep));
+
+        game.SpawnWild("Fox", power: 5);
+        game.RunUntil(() => Time.Scale == 0);
+    }
+
+    [Fact]
+    public void A_pack_whose_last_member_falls_to_a_shot_after_the_player_has_fled_is_beaten()
+    {
+        var setup = new TestSetup { Save = save => save.FTUEAttackStep = AttackStep.LEARNED };
+        using var game = TestGame.OnMeadow(["Fox"], setup: setup);
+        Mob foe = StartStandOff(game, isBoss: false);
+        foe.DealDamage(foe.MaxHitPoint * 0.99f);
+
+        game.Tap(OpenGround);
+        game.Player.TeleportTo(game.Player.Transform.Position - Vector3.UnitZ * 12);
+        game.Run(2);
+
+        Assert.Contains("Character:Flee", game.DesignEvents);
+        Assert.True(foe.IsDead);
+        Assert.True(foe.Pack!.IsDead);
+    }
+
+    [Theory]
     [InlineData(AttackStep.NOT_INTRODUCED, false, 0)]
     [InlineData(AttackStep.LEARNED, false, 0.1f)]
     [InlineData(AttackStep.LEARNED, true, 0.03f)]

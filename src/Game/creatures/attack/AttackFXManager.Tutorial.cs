@@ -24,11 +24,13 @@ public sealed partial class AttackFXManager
 
     public void InFightStateChanged(bool inFight)
     {
-        if (!Parameters.EnablePlayerAttack || Step != AttackStep.NOT_INTRODUCED || IsTutorialShown || !IsAttackUnlocked)
-            return;
-
         m_ftueDelay?.Stop();
-        m_ftueDelay = inFight ? this.InvokeAfter(TUTORIAL_DELAY, StartTutorial) : null;
+
+        // With nothing left to shoot at, no tap could lift the pause: the lesson waits for the next fight.
+        if (!inFight)
+            EndTutorial(AttackStep.NOT_INTRODUCED);
+        else if (Parameters.EnablePlayerAttack && Step == AttackStep.NOT_INTRODUCED && IsAttackUnlocked)
+            m_ftueDelay = this.InvokeAfter(TUTORIAL_DELAY, StartTutorial);
     }
 
     private void StartTutorial()
@@ -40,10 +42,10 @@ public sealed partial class AttackFXManager
         m_ftueView.Show(instantAction: false);
         KeshLibCore.Get<PauseManager>().AddPauseToken(m_ftueView);
         m_timeUntilNextShot = 0;
-        this.InvokeAfterRealtime(TUTORIAL_DEAF_SECONDS, () => Step = AttackStep.SHOWING);
+        m_ftueDelay = this.InvokeAfterRealtime(TUTORIAL_DEAF_SECONDS, () => Step = AttackStep.SHOWING);
     }
 
-    private void EndTutorial()
+    private void EndTutorial(int nextStep)
     {
         if (m_ftueView is not { } view)
             return;
@@ -51,7 +53,7 @@ public sealed partial class AttackFXManager
         m_ftueView = null;
         view.Hide(instantAction: false);
         KeshLibCore.Get<PauseManager>().RemovePauseToken(view);
-        Step = AttackStep.LEARNED;
+        Step = nextStep;
         this.InvokeAfter(TUTORIAL_LINGER_SECONDS, view.SceneObject.Destroy);
     }
 }

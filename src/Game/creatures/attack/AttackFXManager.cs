@@ -73,7 +73,7 @@ public sealed partial class AttackFXManager : Component
     private void Shoot(MobPack foes)
     {
         m_timeUntilNextShot = m_shootCooldown;
-        EndTutorial();
+        EndTutorial(AttackStep.LEARNED);
         Platform.Haptics.Play(EHapticType.SELECTION);
         Audio.Play(m_shootSFX);
         Vector3 start = m_shootFromPlayer ? m_playerArm.Position : FlashUnderFinger();

@@ -61,7 +61,7 @@ public sealed partial class Mob
         var beaten = KeshLibCore.SaveData.BeatenMobsCount;
         beaten[m_id] = beaten.GetValueOrDefault(m_id) + 1;
         if (m_hatSkin != null && m_hatSkin != SkinItemBonus.LastSkinOnGround)
-            KeshLibCore.Find<BonusItemManager>()?.DropSkin(m_hatSkin, Transform.Position);
+            KeshLibCore.Get<BonusItemManager>().DropSkin(m_hatSkin, Transform.Position);
 
         KeshLibCore.Get<Character>().RaiseMobDefeated(this);
     }

@@ -78,7 +78,7 @@ public sealed partial class MobPack
         OnDefeat.Invoke(winnerPack);
         TrackBossEvent("Character:Boss:Win:");
         if (!HasNewMobInPack && !HasLeader)
-            KeshLibCore.Find<BonusItemManager>()?.TrySpawningBonusItem(PackCenter);
+            KeshLibCore.Get<BonusItemManager>().TrySpawningBonusItem(PackCenter);
     }
 
     /// <summary>A pack that goes must leave the player neither fighting nothing nor challenged by nobody.</summary>
@@ -111,13 +111,14 @@ public sealed partial class MobPack
         if (IsBossMobPack && !UnlockedBossFight)
         {
             UpdateChallenge(player, isNear);
+            return;
         }
-        else if (isNear)
-        {
-            if (IsBossMobPack)
-                player.ExitBossAgroZone(this, forceExit: true);
+
+        // Also from afar: the challenge can be accepted while another fight draws the player away.
+        if (IsBossMobPack)
+            player.ExitBossAgroZone(this, forceExit: isNear);
+        if (isNear)
             StartFight();
-        }
     }
 
     private void UpdateChallenge(Character player, bool isNear)

@@ -43,6 +43,13 @@ public sealed partial class MobPack
         if (DisableAI)
             return;
 
+        // A shot that was in the air when the player fled can still fell the last member.
+        if (Mobs.Count == 0 && CurrentEnemyPack != null)
+        {
+            Defeat(CurrentEnemyPack);
+            return;
+        }
+
         HealPackPercent(Time.Delta / KeshLibCore.GameParameters.WildMobFullHealDuration);
         UpdateRoamingClock();
         UpdateAgroDetection();

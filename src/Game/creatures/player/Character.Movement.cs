@@ -108,8 +108,8 @@ public sealed partial class Character
             LastValidIsland = island;
             if (island != previous)
             {
-                KeshLibCore.Find<AmbianceChanger>()?.OnEnterIsland(island);
-                KeshLibCore.Find<QuestManager>()?.OnEnterIsland(island);
+                KeshLibCore.Get<AmbianceChanger>().OnEnterIsland(island);
+                KeshLibCore.Get<QuestManager>().OnEnterIsland(island);
                 island.OnEnterIsland();
             }
         }

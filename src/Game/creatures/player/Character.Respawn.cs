@@ -25,7 +25,7 @@ public sealed partial class Character
     public void EndGameOver(bool keepCoin)
     {
         // The screen stays up until the transition covers it, and a second press must not cost coins again.
-        if (m_isEndingGameOver)
+        if (m_isEndingGameOver || !IsDefeated)
             return;
 
         m_isEndingGameOver = true;

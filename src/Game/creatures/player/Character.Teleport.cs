@@ -30,7 +30,7 @@ public sealed partial class Character
         transition.OnFullyAppearedAction = () =>
         {
             TeleportTo(position);
-            KeshLibCore.Find<MapSystem>()?.SwitchToNormalViewNoAnim();
+            KeshLibCore.Get<MapSystem>().SwitchToNormalViewNoAnim();
             callback?.Invoke();
         };
         return Transitions.Show(transition);

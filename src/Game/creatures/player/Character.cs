@@ -41,6 +41,8 @@ public sealed partial class Character : Component
     /// <summary>Wild packs leave the player alone meanwhile.</summary>
     public bool PreventFight { get; set; }
 
+    private static InteractionScreen Prompt => KeshLibCore.Get<InteractionScreen>();
+
     private static PackLeaderPlayer Leader => KeshLibCore.Get<PackLeaderPlayer>();
 
     public void InitPlayerPack(MobPack pack)
@@ -61,24 +63,24 @@ public sealed partial class Character : Component
 
     public void EnterBossAgroZone(MobPack pack)
     {
-        if (KeshLibCore.Find<InteractionScreen>() is not { } prompt || prompt.GetCurrentInteraction() != EInteractionType.NONE)
+        if (Prompt.GetCurrentInteraction() != EInteractionType.NONE)
             return;
 
-        prompt.ShowInteractionWithoutText(EInteractionType.START_BOSS_FIGHT, preventClickThrough: false);
+        Prompt.ShowInteractionWithoutText(EInteractionType.START_BOSS_FIGHT, preventClickThrough: false);
         KeshLibCore.Get<FightBossButton>().Pack = pack;
     }
 
     /// <summary>True when it hid the boss prompt.</summary>
     public bool ExitBossAgroZone(MobPack pack, bool forceExit)
     {
-        if (KeshLibCore.Find<InteractionScreen>() is not { } prompt || prompt.GetCurrentInteraction() != EInteractionType.START_BOSS_FIGHT)
+        if (Prompt.GetCurrentInteraction() != EInteractionType.START_BOSS_FIGHT)
             return false;
 
         var button = KeshLibCore.Get<FightBossButton>();
         if (button.Pack != pack && !forceExit)
             return false;
 
-        prompt.HideInteraction(EInteractionType.START_BOSS_FIGHT);
+        Prompt.HideInteraction(EInteractionType.START_BOSS_FIGHT);
         button.Pack = null;
         return true;
     }

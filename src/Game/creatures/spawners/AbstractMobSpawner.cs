@@ -126,7 +126,7 @@ public abstract class AbstractMobSpawner : SpawnerBase
     private MobData CreateRecord(MobData authored)
     {
         MobData record = authored.Clone();
-        if (m_relativeStats && KeshLibCore.Find<IslandManager>()?.RelativeIslandReference is { } island)
+        if (m_relativeStats && KeshLibCore.Get<IslandManager>().RelativeIslandReference is { } island)
         {
             int coinShare = KeshLibCore.Get<MobReferenceManager>().GetMobForId(record.Id)?.CoinValue ?? 0;
             record.SetPowerPoint(record.PowerPoint + island.AverageLevel);

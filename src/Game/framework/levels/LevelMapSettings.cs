@@ -4,11 +4,14 @@ namespace Game;
 public sealed record LevelMapTagSettings(
     LevelMapSlot TodoSlotTemplate, LevelMapSlot CurrentSlotTemplate, LevelMapSlot DoneSlotTemplate);
 
+/// <summary>The looks of a slot, by level tag.</summary>
+public sealed class StringTagSettingsDictionnary : SerializableDictionary<string, LevelMapTagSettings>;
+
 /// <summary>How a page of the level map is laid out.</summary>
 public sealed class LevelMapSettings
 {
     /// <summary>Slots on one page.</summary>
     public int LevelCount = 4;
     public bool HideLevelText;
-    public Dictionary<string, LevelMapTagSettings> TagDictionnary = [];
+    public StringTagSettingsDictionnary TagDictionnary = [];
 }

@@ -42,9 +42,7 @@ public sealed partial class HealthBar
     private void SetUpArenaLooks()
     {
         m_arenaStatsPanel.SetActive(false);
-        if (KeshLibCore.Find<ArenaManager>() is not { } arena)
-            return;
-
+        var arena = KeshLibCore.Get<ArenaManager>();
         arena.OnFightStarted += OnArenaFightStarted;
         if (IsAlly)
         {
@@ -64,9 +62,7 @@ public sealed partial class HealthBar
 
     private void LeaveArenaEvents()
     {
-        if (KeshLibCore.Find<ArenaManager>() is not { } arena)
-            return;
-
+        var arena = KeshLibCore.Get<ArenaManager>();
         arena.OnFightStarted -= OnArenaFightStarted;
         arena.OnArenaEnteredEvent -= OnArenaEntered;
         arena.OnArenaExitedEvent -= OnArenaExited;

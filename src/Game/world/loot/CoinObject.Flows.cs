@@ -3,7 +3,7 @@ namespace Game;
 // A flow throws an amount out coin by coin. It runs on the player, so that it outlives whatever dropped it.
 public sealed partial class CoinObject
 {
-    private const float COIN_INTERVAL = 0.05f;
+    private const float COIN_SPAWN_TIME_INTERVAL = 0.05f;
     private const int SILVER_MARGIN = 5;
     private const int COPPER_RUN = 10;
     private const float LOST_COIN_EJECT = 1.5f;
@@ -26,7 +26,7 @@ public sealed partial class CoinObject
             coin.m_timeBeforeGrab *= timeBeforeCoinGrabFactor;
             if (emitTrail)
                 coin.m_trailRenderer?.Emitting = true;
-            yield return Wait.Seconds(COIN_INTERVAL / timeScale);
+            yield return Wait.Seconds(COIN_SPAWN_TIME_INTERVAL / timeScale);
         }
 
         onFinish?.Invoke();
@@ -73,7 +73,7 @@ public sealed partial class CoinObject
             CoinType type = ChooseCoin(s_remainingGameOverCoinToDrop, 1);
             SpawnCoin(pos, type, isGameOverCoin: true, LOST_COIN_EJECT, LOST_COIN_EJECT);
             Lose(Math.Clamp(type.Value(), 1, s_remainingGameOverCoinToDrop));
-            yield return Wait.Seconds(COIN_INTERVAL);
+            yield return Wait.Seconds(COIN_SPAWN_TIME_INTERVAL);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Has the camera on its object render a depth texture for as long as it is enabled.</summary>
-public sealed class DepthTexture : Component
+public class DepthTexture : Component
 {
     private Camera m_camera = null!;
 
