@@ -1,8 +1,6 @@
 namespace Content;
 
-/// <summary>
-/// An island, or grounds such as the harbour, in the scene. It is walled and dressed only when the player comes.
-/// </summary>
+/// <summary>An island in the scene. It is walled and dressed only when the player comes.</summary>
 public sealed class IslandSite
 {
     private SceneObject? m_walls;
@@ -25,16 +23,14 @@ public sealed class IslandSite
             site.Section.OnLocked += OnOutlineChanged;
         }
 
-        if (!plan.Table.Grounds)
-            Island = AddIsland();
+        Island = AddIsland();
     }
 
     public IslandPlan Plan { get; }
 
     public SceneObject Root { get; }
 
-    /// <summary>None for grounds.</summary>
-    public Island? Island { get; }
+    public Island Island { get; }
 
     public List<SectionSite> Sections { get; }
 

@@ -28,7 +28,7 @@ public static class SectionRise
         Tweens.After(SPLASH_DELAY, () =>
         {
             foreach (Vector2 place in plan.Shape.FieldOf(site.Entry).TraceBorders(SPLASH_SPACING).SelectMany(border => border))
-                Effects.Attach(splashes, "splash", place.OnGround(plan.Table.SeaLevel), SPLASH_SCALE).Play();
+                Effects.Attach(splashes, "splash", place.OnGround(Water.SEA_LEVEL), SPLASH_SCALE).Play();
         }, splashes);
         Tweens.After(SPLASH_SECONDS, splashes.Destroy, splashes);
     }

@@ -17,10 +17,10 @@ public static class WorldScene
         AddPurse(player.Character);
 
         List<IslandSite> sites = [.. (plans ?? IslandPlan.Shipped).Select(plan => new IslandSite(plan))];
-        List<IslandSite> chain = sites.FindAll(site => site is { Island: not null, Plan.Table.Order: > 0 });
+        List<IslandSite> chain = sites.FindAll(site => site.Plan.Table.Order > 0);
         foreach ((IslandSite previous, IslandSite next) in chain.Zip(chain.Skip(1)))
         {
-            (previous.Island!.m_nextIsland, next.Island!.m_previousIsland) = (next.Island, previous.Island);
+            (previous.Island.m_nextIsland, next.Island.m_previousIsland) = (next.Island, previous.Island);
             next.Landing.m_requiredSectionToUnlock =
                 previous.DockSection
                     ?? throw previous.Plan.Fault("sections", $"it needs a {Docks.KIND} to lead to {next.Plan.Id}");

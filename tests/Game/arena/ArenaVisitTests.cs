@@ -116,6 +116,23 @@ public sealed class ArenaVisitTests
     }
 
     [Fact]
+    public void A_creature_tamed_on_the_way_through_the_gate_is_still_offered()
+    {
+        var setup = new TestSetup { Save = save => save.FTUEAttackStep = 1 };
+        using var game = TestGame.OnMeadow(["Wolf"], power: 30, setup);
+        Mob fox = game.SpawnWild("Fox", distance: 1).Mobs[0];
+        game.RunUntil(() => game.Player.TamingMob == fox);
+        game.RunUntil(() => game.Player.TamingMob == null);
+
+        game.Arena.EnterArena();
+        game.RunUntil(() => game.Arena.IsInArena);
+        game.TapButton("Add");
+
+        game.RunUntil(() => !game.Arena.IsTournamentStarting, 5);
+        Assert.Contains(game.Save.MobInPack, record => record.Id == "Fox");
+    }
+
+    [Fact]
     public void A_shut_gate_leads_nowhere()
     {
         using var game = TestGame.InHarbour();

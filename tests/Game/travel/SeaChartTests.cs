@@ -100,7 +100,7 @@ public sealed class SeaChartTests
     public void A_chart_closed_while_an_island_appears_is_whole_when_it_opens_again()
     {
         using var game = TestGame.InHarbour(setup: Setup(1));
-        Island third = game.World.Site(THIRD).Island!;
+        Island third = game.World.Site(THIRD).Island;
         third.IslandEntryPoint.Unlock();
         game.Chart.Show(third);
         game.Run(1.1f);

@@ -51,6 +51,23 @@ public class CalendarTests
         game.RunUntil(() => Time.Delta > 0, 2);
     }
 
+    [Fact]
+    public void Quitting_on_a_creature_s_popup_offers_the_day_again_without_a_second_ticket()
+    {
+        using var game = OnDay(week: 0, day: 1);
+        game.TapButton("Claim");
+        game.Run(PAYOUT_SECONDS);
+        game.Relaunch();
+        game.StartPlaying().Run(2);
+
+        game.OpenCalendar();
+        game.TapButton("Claim");
+        game.TapButton("Add");
+        game.Run(PAYOUT_SECONDS);
+
+        Assert.Equal((2, 1), (game.Save.DailyRewardDay, game.Tickets));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

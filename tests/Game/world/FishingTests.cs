@@ -85,6 +85,20 @@ public sealed class FishingTests
     }
 
     [Fact]
+    public void A_player_whose_team_has_just_fallen_cannot_cast()
+    {
+        using var game = TestGame.OnMeadow(["Chick"], power: 1);
+        FishingSpot spot = AddSpot(game);
+        game.SpawnWild("Bear", distance: 2, power: 60);
+        game.RunUntil(() => game.Player.IsDefeated);
+
+        spot.StartFishing();
+        game.RunUntilShown(GameOverView.NAME);
+
+        Assert.False(game.Player.IsFishing);
+    }
+
+    [Fact]
     public void Every_island_s_spot_lands_its_catch_on_dry_ground()
     {
         foreach (string island in IslandPlan.Shipped.Select(plan => plan.Id))

@@ -93,7 +93,7 @@ public class SectionTests
     public void A_relative_price_follows_the_best_island_reached()
     {
         using var game = Launch([], coins: 0);
-        Island first = game.World.Site("Island_1").Island!;
+        Island first = game.World.Site("Island_1").Island;
         var section = new SceneObject("Relative")
             .Add(new Section { m_uniqueId = "R", m_totalGoldRequired = 150, m_relativePrice = true });
         var landing = new SceneObject("Landing").Add(new SpawnZone { m_uniqueId = "Far" });

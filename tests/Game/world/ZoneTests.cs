@@ -43,7 +43,7 @@ public class ZoneTests
         using var game = TestGame.OnIsland("Island_1");
         game.Player.PreventFight = true;
         IslandSite site = game.World.Site("Island_1");
-        Island island = site.Island!;
+        Island island = site.Island;
         island.UseFog = true;
         Vector3 boat = site.Root.GetInChildren<BoatTrigger>()!.Transform.Position;
         game.Player.TeleportTo(PlaceOf(game, "dock", "Z1-13"));

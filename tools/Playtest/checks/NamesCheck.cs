@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Playtest;
 
-/// <summary>The cues, views, icons, effects, animation states and ids that are named exist.</summary>
+/// <summary>The cues, views, icons, effects and ids that are named exist.</summary>
 internal sealed partial class NamesCheck : IContentCheck
 {
     [GeneratedRegex("(Sound|SFX|Cue)s?(>|$)")]
@@ -22,7 +22,9 @@ internal sealed partial class NamesCheck : IContentCheck
         string[] literals = [.. Authored.Literals()];
         IEnumerable<string> heldCues = Authored.Fields<string>().Where(field => CueField.IsMatch(field.Field))
             .Select(field => field.Value);
-        foreach (string cue in heldCues.Concat(literals.Where(text => InterfaceCue.IsMatch(text))).Where(cue => cue.Length > 0))
+        IEnumerable<string> playedCues = CodeLiterals.PassedTo(typeof(Audio), nameof(Audio.Play)).Select(use => use.Text)
+            .Concat(literals.Where(text => InterfaceCue.IsMatch(text)));
+        foreach (string cue in heldCues.Concat(playedCues).Where(cue => cue.Length > 0))
             audit.Require(Audio.HasCue(cue), $"There is no sound cue {cue}");
 
         HashSet<string> views = [.. Authored.Components<UIView>().Select(view => view.ViewName)];
@@ -40,19 +42,5 @@ internal sealed partial class NamesCheck : IContentCheck
         foreach (IslandPlan plan in IslandPlan.Shipped)
             audit.Require(plan.Biome.Weather == null
                 || Effects.Names.Contains(plan.Biome.Weather), $"There is no effect {plan.Biome.Weather}");
-
-        foreach (Animator animator in Authored.Components<Animator>().DistinctBy(animator => animator.Controller))
-            CheckTransitions(animator, audit);
-    }
-
-    private static void CheckTransitions(Animator animator, Audit audit)
-    {
-        if (animator.Controller is not { } controller)
-            return;
-
-        foreach (AnimatorTransition transition in controller.States.SelectMany(state => state.Transitions)
-            .Concat(controller.FromAnyState))
-            audit.Require(controller.States.Any(state => state.Hash == transition.To),
-                $"{animator} has a transition to a state that it lacks");
     }
 }

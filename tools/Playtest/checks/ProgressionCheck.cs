@@ -5,7 +5,7 @@ internal sealed class ProgressionCheck : IContentCheck
 {
     public void Run(TestGame game, Audit audit)
     {
-        List<IslandSite> islands = [.. game.World.Sites.Where(site => site.Island != null)];
+        List<IslandSite> islands = [.. game.World.Sites];
         IslandSite first = game.World.Site(IslandManager.FIRST_ISLAND_ID);
         HashSet<string> met = [KeshLibCore.SaveData.MobInPack[0].Id];
         audit.Require(Wildlife.Lasting(first.Sections[0].Section.SceneObject).Any(),

@@ -6,7 +6,7 @@ internal sealed class QuestsCheck : IContentCheck
     public void Run(TestGame game, Audit audit)
     {
         List<QuestFile> files = [.. QuestFile.ReadAll().Where(file => file.HasPlace)];
-        foreach (string place in game.World.Sites.Where(site => site.Island != null).Select(site => site.Plan.Id)
+        foreach (string place in game.World.Sites.Select(site => site.Plan.Id)
             .Append(QuestManager.HUB_LINE))
             audit.Require(files.Exists(file => file.Name == place && file.Quests.Length > 0),
                 $"There is no quest line for {place}");

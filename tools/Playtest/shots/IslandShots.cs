@@ -81,10 +81,14 @@ internal sealed class IslandShots : IShotSet
         game.Run(2);
         studio.Capture("opening-5-open");
 
-        Section.AllSections["Z1-3"].UnlockSection();
         game.Player.PreventFight = true;
+        game.Player.TeleportTo(TestGame.SignOf("Z1-3").Transform.Position);
+        game.Run(1);
+        studio.Capture("opening-6-on-a-sign");
+
+        Section.AllSections["Z1-3"].UnlockSection();
         game.Player.TeleportTo(Section.AllSections["Z1-3"].Transform.Position - Vector3.UnitZ * 2);
         game.Run(2);
-        studio.Capture("opening-6-arch");
+        studio.Capture("opening-7-arch");
     }
 }

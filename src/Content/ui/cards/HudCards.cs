@@ -3,7 +3,7 @@ namespace Content;
 /// <summary>The column of creature cards down the HUD's left edge.</summary>
 public static class HudCards
 {
-    public const string NAME = "TeamScreen";
+    public const string NAME = HudViews.TEAM_CARDS;
 
     private const float WIDTH = 72;
     private const float HEIGHT = 74;

@@ -4,13 +4,13 @@ namespace Content;
 /// <param name="Area">The whole safe part of the screen.</param>
 public sealed record Hud(UIView View, RectTransform Area, KitPill Coins, InteractionScreen Prompt)
 {
-    public const string NAME = "IngameScreen";
+    public const string NAME = HudViews.INGAME;
 
     /// <summary>The gap between a widget and the edge of the screen.</summary>
     public const float MARGIN = 16;
 
     /// <summary>The named views that may be up while the player walks freely. Any other counts as an interruption.</summary>
-    public static IReadOnlyList<UIViewName> FreeRoamViews { get; } = [new(NAME), new("TeamScreen"), new(PromptView.NAME)];
+    public static IReadOnlyList<UIViewName> FreeRoamViews { get; } = [new(NAME), new(HudCards.NAME), new(PromptView.NAME)];
 
     public static Hud Build()
     {

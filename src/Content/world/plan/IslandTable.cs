@@ -14,13 +14,8 @@ public sealed class IslandTable
     /// <summary>Its place in the chain, from 1; 0 for one that stands beside it.</summary>
     public int Order { get; init; }
 
-    /// <summary>A place such as the harbour, which the rules do not count as an island.</summary>
-    public bool Grounds { get; init; }
-
     /// <summary>Its levels are added to the reference island's, and its prices and coins are percentages.</summary>
     public bool Relative { get; init; }
-
-    public float SeaLevel { get; init; } = Water.SEA_LEVEL;
 
     public int AverageLevel { get; init; }
 

@@ -48,7 +48,7 @@ public sealed class PropScatter(IslandPlan plan, SectionEntry section, IReadOnly
         foreach (Vector2 place in coast.Where(_ => m_rng.Value < LOW_CHANCE))
             Place(EScatter.LOW, place, 0);
         foreach (Vector2 place in Lattice(SHALLOWS_STEP).Where(IsInShallows).Where(_ => m_rng.Value < SHALLOWS_CHANCE))
-            Place(EScatter.SHALLOWS, place, plan.Table.SeaLevel);
+            Place(EScatter.SHALLOWS, place, Water.SEA_LEVEL);
         return m_spots;
     }
 

@@ -18,7 +18,7 @@ public sealed class SectionMeshes(IslandPlan plan, SectionEntry section, Vector2
 
     private Biome Biome => plan.Biome;
 
-    private float Sea => plan.Table.SeaLevel;
+    private static float Sea => Water.SEA_LEVEL;
 
     private List<Shore[]> Coasts => field ??= Shape.FieldOf(section).TraceBorders(COAST_SPACING).ConvertAll(Survey);
 

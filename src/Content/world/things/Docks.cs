@@ -28,7 +28,7 @@ public static class Docks
         spot.Clearing = WIDTH + 0.5f;
 
         SceneObject mooring = spot.Root.AddChild("Mooring", Vector3.UnitZ * LENGTH);
-        SceneObject berth = mooring.AddChild("Berth", new Vector3(0, spot.Plan.Table.SeaLevel, 1.55f));
+        SceneObject berth = mooring.AddChild("Berth", new Vector3(0, Water.SEA_LEVEL, 1.55f));
         berth.Transform.LocalRotation = Rotations.Yaw(-90);
         SceneObject boat = berth.AddChild("Boat");
         boat.Add(new MeshRenderer { Mesh = Boat });

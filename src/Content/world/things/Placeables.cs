@@ -6,7 +6,6 @@ public static class Placeables
     public static IReadOnlyDictionary<string, Action<Placement>> Kinds { get; } = new Dictionary<string, Action<Placement>>
     {
         [IslandPlan.LANDING] = SpawnZones.Landing,
-        ["spawnZone"] = SpawnZones.Named,
         ["heal"] = HealZones.Build,
         [Docks.KIND] = Docks.Build,
         ["prop"] = AddProp,
@@ -37,7 +36,7 @@ public static class Placeables
         Prop prop = PropCatalog.Find(fields.Name) ?? throw spot.Fault("name", $"there is no prop {fields.Name}");
         spot.Clearing = prop.Radius * fields.Scale + 0.5f;
         spot.Site.AddProp(
-            new PropSpot(prop, spot.Position.WithY(fields.Afloat ? spot.Plan.Table.SeaLevel : 0), spot.Entry.Turn, fields.Scale));
+            new PropSpot(prop, spot.Position.WithY(fields.Afloat ? Water.SEA_LEVEL : 0), spot.Entry.Turn, fields.Scale));
     }
 
     private sealed record PropFields(string Name, float Scale = 1, bool Afloat = false);

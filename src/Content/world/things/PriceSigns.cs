@@ -48,6 +48,7 @@ public static class PriceSigns
         SceneObject trigger = sign.AddChild("Trigger");
         Placement.AddTrigger(trigger, PAD_RADIUS);
         trigger.Add<SectionUnlockerTrigger>();
+        trigger.Add(new SignBubble { m_sign = unlocker });
     }
 
     private static BoxCollider BuildWall(SceneObject place, Vector3 toBarrier)

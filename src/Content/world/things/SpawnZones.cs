@@ -8,25 +8,17 @@ public static class SpawnZones
     /// <summary>The zone that bears the island's name.</summary>
     public static void Landing(Placement spot)
     {
-        SpawnZone zone = spot.Site.Island.Landing = Add(spot, spot.Plan.Id, spot.Read<LandingFields>().Remembered);
+        SpawnZone zone = spot.Site.Island.Landing = Add(spot, spot.Plan.Id);
         zone.m_unlockedByDefault = spot.Plan.Table.Order <= 1;
         zone.m_requiredSectionToUnlock = null;
     }
 
-    public static void Named(Placement spot)
-    {
-        var fields = spot.Read<ZoneFields>();
-        Add(spot, fields.Id, fields.Remembered);
-    }
-
-    /// <summary>A zone that is not remembered has no volume, so it never becomes the saved respawn point.</summary>
-    public static SpawnZone Add(Placement spot, string id, bool remembered = true)
+    public static SpawnZone Add(Placement spot, string id)
     {
         // Beside the part that rises, since the player may be sent here the moment that its section opens.
         var point = new SceneObject(id, spot.Section.Transform);
         point.Transform.Position = spot.Position;
-        if (remembered)
-            Placement.AddTrigger(point, RADIUS);
+        Placement.AddTrigger(point, RADIUS);
         return point.Add(new SpawnZone
         {
             m_uniqueId = id,
@@ -34,8 +26,4 @@ public static class SpawnZones
             m_unlockedByDefault = !spot.Section.Enabled,
         });
     }
-
-    private sealed record LandingFields(bool Remembered = true);
-
-    private sealed record ZoneFields(string Id, bool Remembered = true);
 }

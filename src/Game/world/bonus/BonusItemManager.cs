@@ -14,7 +14,7 @@ public sealed class BonusItemManager : Component
     public event Action? OnPiggyBankDisabled;
 
     /// <summary>What the coins of a beaten creature are multiplied by just now.</summary>
-    public static float CoinMultiplier => KeshLibCore.Find<BonusItemManager>()?.PiggyBankMultiplier() ?? 1;
+    public static float CoinMultiplier => KeshLibCore.Get<BonusItemManager>().PiggyBankMultiplier();
 
     public SkinItemBonus SkinItemBonus => m_skinItemBonus;
 

@@ -35,7 +35,7 @@ public sealed class AmbianceChanger : Component
 
     protected override void OnStart()
     {
-        KeshLibCore.Find<HubManager>()?.OnHubEnteredEvent += ResetTheme;
-        KeshLibCore.Find<ArenaManager>()?.OnArenaEnteredEvent += ResetTheme;
+        KeshLibCore.Get<HubManager>().OnHubEnteredEvent += ResetTheme;
+        KeshLibCore.Get<ArenaManager>().OnArenaEnteredEvent += ResetTheme;
     }
 }

@@ -31,13 +31,13 @@ public sealed class BoatTrigger : Component, IMapPreventBatching
 
         if (!m_isHubTrigger && KeshLibCore.GameParameters.EnableHUB)
         {
-            KeshLibCore.Find<HubManager>()?.EnterHUB();
+            KeshLibCore.Get<HubManager>().EnterHUB();
         }
         else
         {
             Island? next = character.LastValidIsland?.NextIsland;
             bool presentsNext = (m_isHubTrigger ? IsNewlyReached(next) : m_arrow.ActiveSelf) || Input.IsKeyHeld(EKey.U);
-            KeshLibCore.Find<MapScreen>()?.Show(presentsNext ? next : null);
+            KeshLibCore.Get<MapScreen>().Show(presentsNext ? next : null);
         }
 
         m_arrow.SetActive(false);

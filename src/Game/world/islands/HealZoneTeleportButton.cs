@@ -26,6 +26,6 @@ public sealed class HealZoneTeleportButton : Component
     protected override void OnStart()
     {
         m_baseScale = Transform.LocalScale;
-        Require<Canvas>().WorldCamera = KeshLibCore.Find<MapSystem>()?.MapCamera;
+        Require<Canvas>().WorldCamera = KeshLibCore.Get<MapSystem>().MapCamera;
     }
 }

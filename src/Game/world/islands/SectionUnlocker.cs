@@ -142,11 +142,8 @@ public sealed partial class SectionUnlocker : Component
         KeshLibCore.Get<Vivarix>().OnVivadexChanged += RefreshRequirements;
         if (MayShowHint)
             KeshLibCore.Inventory.RegisterOnMoneyChange(KeshLibCore.MainCurrency, TrySpawningFTUE);
-        if (KeshLibCore.Find<MapSystem>() is { } map)
-        {
-            map.OnSwitchToMapView += SwitchToMapView;
-            map.OnSwitchToNormalView += SwitchToWorldView;
-        }
+        KeshLibCore.Get<MapSystem>().OnSwitchToMapView += SwitchToMapView;
+        KeshLibCore.Get<MapSystem>().OnSwitchToNormalView += SwitchToWorldView;
     }
 
     private void StopListening()
@@ -155,11 +152,8 @@ public sealed partial class SectionUnlocker : Component
         m_section.OnGoldUpdated -= RefreshRequirements;
         KeshLibCore.Get<Vivarix>().OnVivadexChanged -= RefreshRequirements;
         KeshLibCore.Inventory.UnregisterOnMoneyChange(KeshLibCore.MainCurrency, TrySpawningFTUE);
-        if (KeshLibCore.Find<MapSystem>() is { } map)
-        {
-            map.OnSwitchToMapView -= SwitchToMapView;
-            map.OnSwitchToNormalView -= SwitchToWorldView;
-        }
+        KeshLibCore.Get<MapSystem>().OnSwitchToMapView -= SwitchToMapView;
+        KeshLibCore.Get<MapSystem>().OnSwitchToNormalView -= SwitchToWorldView;
     }
 
     private void PlaceCanvas(float scale, Vector3 localPosition)

@@ -21,7 +21,7 @@ public sealed class MapCameraBoundsManager : Component
         }
 
         // A section that has just been paid for is still rising, and arriving somewhere adds a landing.
-        KeshLibCore.Find<MapSystem>()?.OnSwitchToMapView += RefreshBounds;
+        KeshLibCore.Get<MapSystem>().OnSwitchToMapView += RefreshBounds;
     }
 
     private static Bounds Measure()

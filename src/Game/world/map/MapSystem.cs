@@ -3,7 +3,6 @@ namespace Game;
 /// <summary>Switches between the normal view and the map from above, which a finger drags about.</summary>
 public sealed class MapSystem : Component
 {
-    private const string HUD_VIEW = "IngameScreen";
     private const float CLOSE_UP_SIZE = 15;
     private const float ZOOM_SECONDS = 0.1f;
     private const float MIN_PAN_ROOM = 0.1f;
@@ -16,7 +15,7 @@ public sealed class MapSystem : Component
     private Vector2 m_prevInput;
     private bool m_isTouchDown;
     private Tween? m_openmapTweener;
-    private Canvas? m_ingameScreenCanvas;
+    private Canvas m_ingameScreenCanvas = null!;
 
     public event Action? OnSwitchToMapView;
     public event Action? OnSwitchToNormalView;
@@ -86,7 +85,7 @@ public sealed class MapSystem : Component
         m_mainCamera = KeshLibCore.Get<CameraManager>().Camera;
         m_mapCamera = GetInChildren<Camera>()!;
         m_mapCamera.Enabled = false;
-        m_ingameScreenCanvas = KeshLibCore.Find<UIViewManager>()?.GetView(HUD_VIEW)?.Canvas;
+        m_ingameScreenCanvas = KeshLibCore.Get<UIViewManager>().GetView(HudViews.INGAME)!.Canvas;
     }
 
     protected override void OnFrame()
@@ -114,7 +113,7 @@ public sealed class MapSystem : Component
     private void UseCamera(Camera wanted, Camera other)
     {
         (other.Enabled, wanted.Enabled) = (false, true);
-        m_ingameScreenCanvas?.WorldCamera = wanted;
+        m_ingameScreenCanvas.WorldCamera = wanted;
     }
 
     private Tween ZoomTo(float size)

@@ -7,7 +7,7 @@ public sealed class SkinEntry : Component
 
     protected override void OnStart()
     {
-        KeshLibCore.Find<ZooManager>()?.OnZooExit += () => SetShown(KeshLibCore.GameParameters.EnableSkins);
+        KeshLibCore.Get<ZooManager>().OnZooExit += () => SetShown(KeshLibCore.GameParameters.EnableSkins);
         SetShown(KeshLibCore.GameParameters.EnableSkins && KeshLibCore.SaveData.ZooVisitedCount > 0);
     }
 

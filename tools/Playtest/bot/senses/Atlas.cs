@@ -12,7 +12,7 @@ internal sealed class Atlas
     public Atlas(TestGame game)
     {
         m_game = game;
-        Itinerary = [.. game.World.Sites.Where(site => site.Island != null).OrderBy(site => site.Plan.Table.Order == 0)];
+        Itinerary = [.. game.World.Sites.OrderBy(site => site.Plan.Table.Order == 0)];
         Haunts = [.. Itinerary.SelectMany(site => site.Things).Where(spot => Haunt.IsKind(spot.Entry.Kind)).Select(spot => new Haunt(spot))];
         m_haunts = Haunts.ToLookup(haunt => haunt.Island);
     }
@@ -51,5 +51,5 @@ internal sealed class Atlas
         (m_signs.GetValueOrDefault(site) ?? (m_signs[site] = TestGame.SignOf(site.Entry.Id))).Transform.Position;
 
     private static IslandSite? SiteAt(Vector2 place) =>
-        KeshLibCore.Get<Archipelago>().Sites.FirstOrDefault(site => site.Island != null && site.Plan.Area.Contains(place));
+        KeshLibCore.Get<Archipelago>().Sites.FirstOrDefault(site => site.Plan.Area.Contains(place));
 }

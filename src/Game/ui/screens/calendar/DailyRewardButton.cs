@@ -28,11 +28,9 @@ public sealed class DailyRewardButton : Component
         RefreshNotice();
 
         // The team must not change in the middle of a tournament.
-        if (KeshLibCore.Find<ArenaManager>() is { } arena)
-        {
-            arena.OnArenaEnteredEvent += () => SceneObject.SetActive(false);
-            arena.OnArenaExitedEvent += () => SceneObject.SetActive(true);
-        }
+        var arena = KeshLibCore.Get<ArenaManager>();
+        arena.OnArenaEnteredEvent += () => SceneObject.SetActive(false);
+        arena.OnArenaExitedEvent += () => SceneObject.SetActive(true);
     }
 
     private void RefreshNotice() => m_notice.SetActive(Manager.IsRewardAvailable);

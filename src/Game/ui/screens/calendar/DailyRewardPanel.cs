@@ -45,13 +45,8 @@ public sealed class DailyRewardPanel : UIBehaviour
         Audio.Play(canClaim ? m_successSound : m_errorSound);
         UIView.UIAnimationManager.PlayAnimationSequence(canClaim ? m_successAnimationSequence : m_errorAnimationSequence,
             FEEDBACK_PRIORITY, null, UIAnimationManager.AnimationConflictMode.KILL_IF_CURRENTLY_PLAYING);
-        if (!canClaim)
-            return;
-
-        Manager.WantToClaimReward();
-        int bonus = KeshLibCore.GameParameters.DailyRewardTicketGiven;
-        if (bonus > 0)
-            m_rvTicketButtonFX.Play(bonus, displayText: true, cycleCount: bonus, particlePerCycle: 1);
+        if (canClaim)
+            Manager.WantToClaimReward();
     }
 
     protected override void OnStart()
@@ -65,6 +60,7 @@ public sealed class DailyRewardPanel : UIBehaviour
         Manager.OnRewardAvailable += OnCalendarChanged;
         Manager.OnRewardAboutToClaim += () => m_rewardNodes[Today].Claim(Days[Today]);
         Manager.OnRewardClaimed += OnCalendarChanged;
+        Manager.OnRewardClaimed += GiveBonusTickets;
     }
 
     protected override void OnShow()
@@ -87,6 +83,14 @@ public sealed class DailyRewardPanel : UIBehaviour
         DateTime due = KeshLibCore.SaveData.NextDailyReward;
         TimeSpan left = Time.Now < due ? due - Time.Now : TimeSpan.Zero;
         m_timerText.Text = $"{left.Hours:0#}:{left.Minutes:0#}:{left.Seconds:0#}";
+    }
+
+    /// <summary>Not before the day is spent: a creature left on its popup at a quit is offered again.</summary>
+    private void GiveBonusTickets()
+    {
+        int bonus = KeshLibCore.GameParameters.DailyRewardTicketGiven;
+        if (bonus > 0)
+            m_rvTicketButtonFX.Play(bonus, displayText: true, cycleCount: bonus, particlePerCycle: 1);
     }
 
     private void OnCalendarChanged()

@@ -39,7 +39,7 @@ public sealed partial class ArenaManager
         RestoreRecords(save);
         Leader.SpawnPlayerPack(EMobPackAddReason.RESTORE_ARENA_TEAM);
         KeshLibCore.Get<Vivarix>().RefreshVivadex(callEvent: true);
-        KeshLibCore.Find<TeamPanelUI>()?.Purge();
+        KeshLibCore.Get<TeamPanelUI>().Purge();
     }
 
     private static void RestoreRecords(SaveDataMainV1 save)

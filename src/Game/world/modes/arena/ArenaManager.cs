@@ -10,8 +10,6 @@ public sealed partial class ArenaManager : Component
     private const float HUD_DELAY = 1;
     private const float SETTLE_SECONDS = 1;
 
-    private static readonly string[] s_hudViews = ["IngameScreen", "TeamScreen"];
-
     internal Camera m_arenaCamera = null!;
     internal Transform m_trainerSpot = null!;
     internal ArenaSlotManager m_playerSlots = null!;
@@ -52,7 +50,7 @@ public sealed partial class ArenaManager : Component
             return;
 
         Player.RequestTeleportToSpawnZone(Zone, ETransitionType.ARENA);
-        FreezeFightUntilTeleport();
+        FreezeUntilTeleport();
     }
 
     public void ExitArena()
@@ -61,7 +59,8 @@ public sealed partial class ArenaManager : Component
             return;
 
         DesignEvents.Track("Arena:ExitInput", BattleIndex);
-        FreezeFightUntilTeleport();
+        if (Player.Mobpack.InFight)
+            FreezeUntilTeleport();
         SailHome();
     }
 
@@ -82,18 +81,19 @@ public sealed partial class ArenaManager : Component
 
     private static void ShowHud()
     {
-        foreach (string name in s_hudViews)
-        {
-            Views.GetView(name)?.Canvas.WorldCamera = KeshLibCore.Get<CameraManager>().CurrentCamera;
-            Views.ShowView(name, instantAction: false);
-        }
+        Camera camera = KeshLibCore.Get<CameraManager>().CurrentCamera;
+        Views.GetView(HudViews.INGAME)!.Canvas.WorldCamera = Views.GetView(HudViews.TEAM_CARDS)!.Canvas.WorldCamera = camera;
+        HudViews.Show(instantAction: false);
     }
 
-    /// <summary>A fight that was won or lost behind the closing screen would have its outcome on the other side.</summary>
-    private void FreezeFightUntilTeleport()
+    /// <summary>
+    /// A fight that ended behind the closing screen would have its outcome on the other side, and a popup that opened there
+    /// would be cleared away unanswered.
+    /// </summary>
+    private void FreezeUntilTeleport()
     {
         var pause = KeshLibCore.Get<PauseManager>();
-        if (Player.Mobpack.InFight && !pause.Tokens.Contains(this))
+        if (!pause.Tokens.Contains(this))
             pause.AddPauseToken(this);
     }
 
@@ -134,8 +134,7 @@ public sealed partial class ArenaManager : Component
 
     private IEnumerator<Wait> EntryRoutine()
     {
-        foreach (UIView view in Views.GetAllNamedViews())
-            view.Hide(instantAction: true);
+        HudViews.ClearScreen();
         Views.ShowView(VIEW_NAME, instantAction: false);
         StartRoutine(TrainerMoveRoutine(Player.SceneObject, Vector3.UnitZ, FIRST_WALK_IN_DELAY));
 

@@ -7,8 +7,6 @@ public sealed partial class BoatMinigame : Component
     private const float SECONDS_BEFORE_INTERSTITIAL = 10;
     private const float RATING_DELAY = 0.5f;
 
-    private static readonly string[] s_viewsAfterwards = ["IngameScreen", "TeamScreen"];
-
     internal ScreenTransitionDefinition m_startScreenTransition;
     internal ScreenTransitionDefinition m_endScreenTransition;
     internal Camera m_camera = null!;
@@ -49,8 +47,6 @@ public sealed partial class BoatMinigame : Component
     /// <summary>The course being sailed.</summary>
     public SceneObject? Course => m_instancedLevel;
 
-    private static UIViewManager Views => KeshLibCore.Get<UIViewManager>();
-
     public void StartMiniGameWithTransition(Action? onFinish, int level, bool showRatingOnEnd)
     {
         m_startScreenTransition.OnFullyAppearedAction = () => StartMiniGame(onFinish, level, showRatingOnEnd);
@@ -63,11 +59,7 @@ public sealed partial class BoatMinigame : Component
             return;
 
         DesignEvents.TrackPlayTime($"Minigame:Boat:Start:Level_{level}");
-        foreach (UIView view in Views.GetAllNamedViews().ToArray())
-        {
-            view.FinishHide();
-            view.Hide(true);
-        }
+        HudViews.ClearScreen();
 
         KeshLibCore.Get<PauseManager>().AddPauseToken(this);
         ShowBoat(true);
@@ -131,8 +123,7 @@ public sealed partial class BoatMinigame : Component
     {
         m_instancedLevel?.Destroy();
         m_instancedLevel = null;
-        foreach (string view in s_viewsAfterwards)
-            Views.ShowView(view, true);
+        HudViews.Show(instantAction: true);
 
         ShowBoat(false);
         RestoreWeather();

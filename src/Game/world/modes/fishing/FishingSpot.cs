@@ -43,7 +43,8 @@ public sealed partial class FishingSpot : Component
 
     public void StartFishing()
     {
-        if (!IsFree)
+        // The close-up would hide the defeat screen, whose buttons alone set the player free again.
+        if (!IsFree || Player.IsDefeated)
             return;
 
         Prompt.HideIfShowing(EInteractionType.FISH);
@@ -131,8 +132,7 @@ public sealed partial class FishingSpot : Component
     {
         m_minigameStarted = true;
         KeshLibCore.SaveData.FishingCount++;
-        foreach (UIView view in KeshLibCore.Get<UIViewManager>().GetAllNamedViews())
-            view.Hide(instantAction: true);
+        HudViews.ClearScreen();
         Overlay.UIView.Show(instantAction: false);
         Overlay.OnMinigameStart();
 
@@ -167,8 +167,7 @@ public sealed partial class FishingSpot : Component
         Overlay.UIView.Hide(instantAction: true);
         Player.FishFloat.LocalPosition = Vector3.Zero;
         Player.Transform.Position = Transform.Position - Transform.Forward * STEP_BACK;
-        KeshLibCore.Get<UIViewManager>().ShowView("IngameScreen", instantAction: true);
-        KeshLibCore.Get<UIViewManager>().ShowView("TeamScreen", instantAction: true);
+        HudViews.Show(instantAction: true);
         this.InvokeAfter(LANDING_DELAY, () =>
         {
             Player.FinishFishing();

@@ -55,8 +55,7 @@ public sealed partial class ZooManager : Component
             return;
 
         m_inZoo = true;
-        foreach (UIView view in Views.GetAllNamedViews().ToArray())
-            view.Hide(instantAction: true);
+        HudViews.ClearScreen();
         KeshLibCore.SaveData.ZooVisitedCount++;
         Views.FinishHideAndShowView(VIEW_NAME, instantAction: false);
         KeshLibCore.Get<Character>().SetPreventMove(true, this);
@@ -115,8 +114,7 @@ public sealed partial class ZooManager : Component
 
     private void OnCameraBack()
     {
-        Views.ShowView("IngameScreen", instantAction: true);
-        Views.ShowView("TeamScreen", instantAction: true);
+        HudViews.Show(instantAction: true);
         KeshLibCore.Get<Character>().SetPreventMove(false, this);
         m_zooCamera.Enabled = false;
         OnZooExited?.Invoke();
