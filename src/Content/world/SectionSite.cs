@@ -109,7 +109,7 @@ public sealed class SectionSite
         RisingPart.Transform.LocalPosition = Vector3.Zero;
         Scene.Build(() =>
         {
-            SceneObject terrain = RisingPart.AddChild("Terrain");
+            SceneObject terrain = RisingPart.AddChild("Tile").Add<AutoTile>().SceneObject.AddChild("Terrain");
             foreach (Mesh piece in m_meshes.Ground(Island.Clearings.FindAll(clearing => clearing.IsBare)))
                 terrain.Add(new MeshRenderer { Mesh = piece, SharedMaterial = Island.GroundMaterial });
             foreach (PropSpot spot in m_props.Concat(new PropScatter(Plan, Entry, Island.Clearings).Standing()))

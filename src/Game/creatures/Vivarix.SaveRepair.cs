@@ -34,7 +34,9 @@ public sealed partial class Vivarix
         FixMobLevels(save.MobInZoo);
     }
 
-    /// <summary>Snapshots are left over when the game was quit in the arena. A creature that is in neither goes to the zoo.</summary>
+    /// <summary>
+    /// Snapshots are left over when the game was quit in the arena. A creature that is in neither goes to the zoo.
+    /// </summary>
     private static void EndArenaVisit(SaveDataMainV1 save)
     {
         MobData[] owned = [.. save.MobInPack, .. save.MobInZoo];
@@ -56,7 +58,9 @@ public sealed partial class Vivarix
         snapshot.Clear();
     }
 
-    /// <summary>Such a creature cannot be shown, but a later version may know it: it waits in the zoo and takes no slot.</summary>
+    /// <summary>
+    /// Such a creature cannot be shown, but a later version may know it: it waits in the zoo and takes no slot.
+    /// </summary>
     private static void ShelveUnknownSpecies(SaveDataMainV1 save)
     {
         save.MobInZoo.AddRange(save.MobInPack.Where(record => !IsKnown(record)));

@@ -53,7 +53,8 @@ public sealed class MobBehaviourFight : MobBehaviourBase
         body.IsKinematic = false;
 
         m_rvoController.Radius = mob.MobRadius;
-        m_rvoController.Layer = m_rvoController.CollidesWith = mob.IsInCharacterPack ? ALLY_AVOIDANCE_LAYER : ENEMY_AVOIDANCE_LAYER;
+        m_rvoController.Layer = m_rvoController.CollidesWith =
+            mob.IsInCharacterPack ? ALLY_AVOIDANCE_LAYER : ENEMY_AVOIDANCE_LAYER;
         SetAgentsEnabled(true);
         m_rvoController.Velocity = body.Velocity;
         m_attackCooldownTimer = -1;
@@ -193,7 +194,8 @@ public sealed class MobBehaviourFight : MobBehaviourBase
         Transform pivot = mob.RendererTransform;
         Quaternion desired = Rotations.Look(direction.WithY(0));
         float alignment = (Vector3.Dot(pivot.Forward, desired.Rotate(Vector3.UnitZ)) + 1) / 2;
-        pivot.Rotation = Rotations.RotateTowards(pivot.Rotation, desired, Maths.Lerp(FASTEST_TURN, SLOWEST_TURN, alignment) * Time.Delta);
+        pivot.Rotation =
+            Rotations.RotateTowards(pivot.Rotation, desired, Maths.Lerp(FASTEST_TURN, SLOWEST_TURN, alignment) * Time.Delta);
     }
 
     private void SetAgentsEnabled(bool enabled)
@@ -207,6 +209,7 @@ public sealed class MobBehaviourFight : MobBehaviourBase
     {
         var effects = KeshLibCore.Get<MobFXManager>();
         var offset = new Vector3(Rng.Looks.Range(-DAMAGE_TEXT_SPREAD, DAMAGE_TEXT_SPREAD), target.Height + DAMAGE_TEXT_LIFT, 0);
-        DamageFX.Show(mob.IsInCharacterPack ? effects.EnemyDamageFX : effects.AllyDamageFX, target.Transform.Position + offset, damage);
+        DamageFX.Show(mob.IsInCharacterPack
+            ? effects.EnemyDamageFX : effects.AllyDamageFX, target.Transform.Position + offset, damage);
     }
 }

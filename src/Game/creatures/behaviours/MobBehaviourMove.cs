@@ -1,7 +1,8 @@
 namespace Game;
 
 /// <summary>An order to walk somewhere.</summary>
-public readonly record struct MobMoveData(Vector3 TargetPosition, float MoveSpeed, EMobBehaviour BehaviourOnFinish, Action? OnFinish);
+public readonly record struct MobMoveData(
+    Vector3 TargetPosition, float MoveSpeed, EMobBehaviour BehaviourOnFinish, Action? OnFinish);
 
 /// <summary>Walks straight to a reserved spot, easing off as it arrives.</summary>
 public sealed class MobBehaviourMove(Mob mob) : MobBehaviourBase(mob)

@@ -10,7 +10,8 @@ public sealed partial class Mob
         HealthPoint -= damage;
 
         // Nobody loses a creature before they have learnt where to heal it.
-        if (HealthPoint <= 0 && IsInCharacterPack && !KeshLibCore.SaveData.FTUEArch && !KeshLibCore.GameParameters.DisableNewAndFTUE)
+        if (HealthPoint <= 0 && IsInCharacterPack && !KeshLibCore.SaveData.FTUEArch
+            && !KeshLibCore.GameParameters.DisableNewAndFTUE)
             HealthPoint = 1;
 
         Platform.Haptics.Play(EHapticType.SELECTION);
