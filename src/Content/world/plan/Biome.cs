@@ -9,6 +9,9 @@ public enum EScatter
     /// <summary>Along the rest of the coast.</summary>
     LOW,
 
+    /// <summary>Here and there beside the paths inland, where the coast is out of sight.</summary>
+    VERGE,
+
     /// <summary>Underfoot, everywhere.</summary>
     GROUND,
 

@@ -26,6 +26,7 @@ public sealed class ArcticProps : IPropSet
         new("route_flag", 0.8f, 2.2f, Flag) { CastsShadow = false },
         new("polar_station", 2.6f, 5.4f, Station) { Solid = 1.9f },
         new("frozen_wreck", 3.6f, 5.8f, Wreck) { CastsShadow = false },
+        new("frost_flower", 0.6f, 0.9f, FrostFlower) { CastsShadow = false },
         new("frost_star", 0.4f, 0.1f, FrostStar),
         new("ice_glaze", 0.9f, 0.1f, Glaze),
         new("bird_tracks", 0.9f, 0.1f, Tracks),
@@ -47,8 +48,8 @@ public sealed class ArcticProps : IPropSet
     private static void Crystal(MeshBuilder mesh, Color color) =>
         mesh.Crag(5, 0.1f, new(0.38f, 0, color), new(0.58f, 2.6f, color), new(0, 3.7f, Color.Lerp(color, s_snow, 0.65f)));
 
-    private static void Serac(MeshBuilder mesh) => mesh.Crag(6, 0.16f,
-        new(1.35f, 0, s_deepIce), new(1.25f, 0.9f, s_deepIce), new(1.1f, 2, s_ice), new(0.85f, 2.4f, s_snow), new(0, 2.6f, s_snow));
+    private static void Serac(MeshBuilder mesh) => mesh.Crag(6, 0.16f, new(1.35f, 0, s_deepIce), new(1.25f, 0.9f, s_deepIce),
+        new(1.1f, 2, s_ice), new(0.85f, 2.4f, s_snow), new(0, 2.6f, s_snow));
 
     private static void Iceberg(MeshBuilder mesh)
     {
@@ -57,7 +58,7 @@ public sealed class ArcticProps : IPropSet
         using (mesh.At(new(1.9f, -0.2f, -1), new(0, 40, 0), 0.95f))
             Serac(mesh);
         mesh.Flags = EVertexFlags.NO_OUTLINE | EVertexFlags.GLOW;
-        mesh.Disc(new(0.4f, 0.05f, -0.2f), 3.3f, s_ice.Shade(1.15f), sides: 12);
+        mesh.Disc(new(0.4f, 0.05f, -0.2f), 3, s_snow, sides: 16);
     }
 
     private static void Floe(MeshBuilder mesh) =>
@@ -192,9 +193,16 @@ public sealed class ArcticProps : IPropSet
         mesh.Cylinder(new(0.2f, 1.2f, 0), new(0.2f, 5.4f, 0), 0.12f, VillageProps.DARK_WOOD, sides: 5);
         using (mesh.At(new Vector3(0.2f, 4.8f, -0.18f)))
         {
-            mesh.Prism([new(-1.2f, 0), new(-1.3f, -1.9f), new(-0.6f, -1.3f), new(-0.1f, -2.1f), new(0.5f, -1.2f), new(1.2f, -1.6f),
-                new(1.2f, 0)], 0.08f, Palette.CREAM);
+            mesh.Prism([new(-1.2f, 0), new(-1.3f, -1.9f), new(-0.6f, -1.3f), new(-0.1f, -2.1f), new(0.5f, -1.2f),
+                new(1.2f, -1.6f), new(1.2f, 0)], 0.08f, Palette.CREAM);
         }
+    }
+
+    private static void FrostFlower(MeshBuilder mesh)
+    {
+        Color frost = Color.Rgb(0xBBA6FF);
+        mesh.Cone(Vector3.Zero, new(0, 0.85f, 0), 0.17f, frost, sides: 4);
+        mesh.Around(5, _ => mesh.Cone(new(0, 0.05f, 0.1f), new(0, 0.5f, 0.52f), 0.14f, Color.Lerp(frost, s_ice, 0.5f), sides: 4));
     }
 
     private static void FrostStar(MeshBuilder mesh)

@@ -27,13 +27,15 @@ public sealed class AutumnProps : IPropSet
         Plants.Flower("autumn_aster", Color.Rgb(0xB58AF0), s_gold, s_moss),
         new("leaf_pile", 0.95f, 0.7f, LeafPile),
         new("leaf_litter", 0.55f, 0.1f, mesh => Leaves(mesh, 3, 0.38f, 0.03f)),
+        new("leaf_carpet", 1.2f, 0.1f, LeafCarpet),
+        new("bracken", 0.85f, 0.8f, Bracken) { CastsShadow = false },
         new("drifting_leaves", 1, 0.1f, mesh => Leaves(mesh, 4, 0.7f, 0.07f)) { CastsShadow = false },
         new("acorns", 0.4f, 0.3f, Acorns),
         new("gourds", 0.9f, 0.9f, Gourds) { Solid = 0.5f },
         new("woodpile", 1.2f, 1.3f, Woodpile) { Solid = 0.8f },
         new("gnawed_stump", 0.6f, 1.2f, GnawedStump) { Solid = 0.35f },
         new("beaver_lodge", 2.6f, 2.4f, BeaverLodge) { CastsShadow = false },
-        new("watermill", 3.2f, 5, Watermill) { Solid = 2 },
+        new("watermill", 3.4f, 5, Watermill) { Solid = 2.3f },
     ];
 
     private static void Maple(MeshBuilder mesh, Color leaves, Color crown)
@@ -67,10 +69,28 @@ public sealed class AutumnProps : IPropSet
             Outlines.Star(5, 0.25f - i % 3 * 0.03f, 0.13f), colors[i % colors.Length]));
     }
 
+    private static void LeafCarpet(MeshBuilder mesh)
+    {
+        mesh.Flags = EVertexFlags.NO_OUTLINE;
+        mesh.Around(3, i => mesh.Disc(new(0, 0.028f, 0.45f), 0.7f - i * 0.12f, Color.Rgb(0xD9923A), sides: 8));
+        Leaves(mesh, 5, 0.8f, 0.036f);
+    }
+
+    private static void Bracken(MeshBuilder mesh) => mesh.Around(7, i =>
+    {
+        mesh.Flags = EVertexFlags.SWAY;
+        using (mesh.At(Vector3.Zero, new(35 + i % 2 * 25, 0, 0)))
+        {
+            mesh.Pillow([Vector2.Zero, new(0.2f, 0.45f), new(0, 0.92f), new(-0.2f, 0.45f)], 0.08f,
+                Color.Lerp(s_red, s_orange, i % 3 / 2f).Shade(0.9f));
+        }
+    });
+
     private static void LeafPile(MeshBuilder mesh)
     {
-        mesh.Crag(8, 0.18f, new(0.85f, 0, s_red), new(0.65f, 0.3f, s_red), new(0.35f, 0.55f, s_orange), new(0, 0.65f, s_gold));
-        Leaves(mesh, 5, 0.65f, 0.45f);
+        mesh.Lathe([new(0.8f, 0), new(0.5f, 0.3f), new(0, 0.48f)], s_orange.Shade(0.8f), sides: 8);
+        Leaves(mesh, 8, 0.72f, 0.3f);
+        Leaves(mesh, 5, 0.36f, 0.5f);
     }
 
     private static void Acorns(MeshBuilder mesh)
@@ -120,6 +140,7 @@ public sealed class AutumnProps : IPropSet
     /// <summary>Its wheel hangs on the east side, down to the water.</summary>
     private static void Watermill(MeshBuilder mesh)
     {
+        using MeshBuilder.Scope house = mesh.At(new Vector3(-0.8f, 0, 0));
         mesh.Box(new(0, 0.1f, 0), new(3.3f, 2.6f, 2.9f), s_stone);
         mesh.Prism([new(-1.6f, 1.4f), new(1.6f, 1.4f), new(1.6f, 2.7f), new(0, 4.4f), new(-1.6f, 2.7f)], 2.8f, Palette.CREAM);
         mesh.Box(new(0, 1.5f, -1.43f), new(3.3f, 0.2f, 0.14f), s_bark);

@@ -23,6 +23,7 @@ public sealed class MountainProps : IPropSet
         new("bell_shrine", 2, 5, BellShrine) { Solid = 1.3f },
         new("hot_spring", 2.2f, 0.7f, HotSpring) { Solid = 1.7f, CastsShadow = false },
         new("tusk_arch", 2.8f, 4.8f, TuskArch) { CastsShadow = false },
+        new("snowy_heath", 0.75f, 0.6f, Heath) { CastsShadow = false },
         new("bare_slate", 0.8f, 0.2f, BareSlate),
         Plants.Rock("snowy_boulder", s_slate, s_snow),
         Plants.Bush("juniper", s_needles.Shade(1.15f), s_red),
@@ -50,8 +51,8 @@ public sealed class MountainProps : IPropSet
             Fir(mesh);
     }
 
-    private static void Crag(MeshBuilder mesh) => mesh.Crag(6, 0.2f, new(1.4f, 0, s_slate), new(1.15f, 1.1f, s_slate.Shade(0.88f)),
-        new(0.72f, 2.3f, s_slate), new(0, 3.7f, s_snow));
+    private static void Crag(MeshBuilder mesh) => mesh.Crag(6, 0.2f, new(1.4f, 0, s_slate),
+        new(1.15f, 1.1f, s_slate.Shade(0.88f)), new(0.72f, 2.3f, s_slate), new(0, 3.7f, s_snow));
 
     private static void Peak(MeshBuilder mesh)
     {
@@ -151,8 +152,16 @@ public sealed class MountainProps : IPropSet
         Color ivory = Color.Rgb(0xFFEBC2);
         mesh.Ellipsoid(new(1.9f, 0.15f, 0), new(0.8f, 0.55f, 0.7f), s_slate, sides: 7);
         mesh.Tube([new(new(1.9f, 0.3f, 0), 0.42f, ivory), new(new(2.25f, 1.6f, 0), 0.4f, ivory),
-            new(new(2.05f, 2.9f, 0), 0.33f, ivory), new(new(1.35f, 3.95f, 0), 0.22f, ivory), new(new(0.25f, 4.6f, 0), 0, ivory)], 8);
+            new(new(2.05f, 2.9f, 0), 0.33f, ivory), new(new(1.35f, 3.95f, 0), 0.22f, ivory),
+            new(new(0.25f, 4.6f, 0), 0, ivory)], sides: 8);
         mesh.Cylinder(new(2.2f, 1.45f, 0), new(2.25f, 1.8f, 0), 0.45f, s_red, sides: 8);
+    });
+
+    private static void Heath(MeshBuilder mesh) => mesh.Around(3, i =>
+    {
+        using MeshBuilder.Scope clump = mesh.At(new(0, 0, 0.33f), default, 1 - i * 0.18f);
+        mesh.Ellipsoid(new(0, 0.15f, 0), new(0.4f, 0.32f, 0.4f), Color.Rgb(0xB0508F), sides: 6);
+        mesh.Ellipsoid(new(0, 0.38f, 0), new(0.27f, 0.15f, 0.27f), s_snow, sides: 6);
     });
 
     private static void BareSlate(MeshBuilder mesh)

@@ -15,6 +15,10 @@ public sealed class PropScatter(IslandPlan plan, SectionEntry section, IReadOnly
     private const float COAST_FARTHEST = 1.6f;
     private const float SHALLOWS_STEP = 2.2f;
     private const float SHALLOWS_CHANCE = 0.3f;
+    private const float VERGE_STEP = 1.9f;
+    private const float VERGE_CHANCE = 0.34f;
+    private const float VERGE_NEAREST = 1;
+    private const float VERGE_FARTHEST = 2.5f;
     private const float GROUND_STEP = 1.7f;
     private const float GROUND_CHANCE = 0.36f;
     private const int TRIES_PER_THICKET = 14;
@@ -49,6 +53,8 @@ public sealed class PropScatter(IslandPlan plan, SectionEntry section, IReadOnly
             Place(EScatter.LOW, place, 0);
         foreach (Vector2 place in Lattice(SHALLOWS_STEP).Where(IsInShallows).Where(_ => m_rng.Value < SHALLOWS_CHANCE))
             Place(EScatter.SHALLOWS, place, Water.SEA_LEVEL);
+        foreach (Vector2 place in Lattice(VERGE_STEP).Where(_ => m_rng.Value < VERGE_CHANCE).Where(IsOnVerge))
+            Place(EScatter.VERGE, place, 0);
         return m_spots;
     }
 
@@ -88,6 +94,9 @@ public sealed class PropScatter(IslandPlan plan, SectionEntry section, IReadOnly
     private bool IsOpenGround(Vector2 place) => Shape.LandDepth(place) > COAST_NEAREST && IsFree(place, pathMargin: 0.45f);
 
     private bool IsInShallows(Vector2 place) => Shape.LandDepth(place) is < -1.7f and > -2.55f && IsFree(place, pathMargin: 0);
+
+    private bool IsOnVerge(Vector2 place) =>
+        Shape.LandDepth(place) > COAST_FARTHEST && Shape.PavingDepth(place) > -VERGE_FARTHEST && IsFree(place, VERGE_NEAREST);
 
     private bool IsFree(Vector2 place, float pathMargin) => !IsInClearing(place) && Shape.PavingDepth(place) < -pathMargin;
 
