@@ -157,7 +157,8 @@ public sealed class FightTests
 
         game.Release(new Vector2(310, 350));
         game.Run(3);
-        Assert.All(team, mob => Assert.InRange(Vector3.Distance(mob.Transform.Position, game.Player.Transform.Position), 0.8f, 6));
+        Assert.All(team, mob =>
+            Assert.InRange(Vector3.Distance(mob.Transform.Position, game.Player.Transform.Position), 0.8f, 6));
         Assert.All(team, mob => Assert.DoesNotContain(team, other => other != mob
             && Vector3.Distance(mob.Transform.Position, other.Transform.Position) < (mob.MobRadius + other.MobRadius) * 0.5f));
     }
@@ -168,7 +169,8 @@ public sealed class FightTests
     [InlineData(66, 1, 1, 0, 16)]
     [InlineData(100, 1, 1, 3, 20)]
     [InlineData(100, 5, 0, 4, 60)]
-    public void An_amount_is_thrown_as_large_coins_and_a_run_of_small_ones(int amount, float smallCoins, int gold, int silver, int copper)
+    public void An_amount_is_thrown_as_large_coins_and_a_run_of_small_ones(
+        int amount, float smallCoins, int gold, int silver, int copper)
     {
         using var game = TestGame.OnMeadow();
         bool isDone = false;
@@ -178,6 +180,7 @@ public sealed class FightTests
         game.RunUntil(() => isDone);
 
         var thrown = Scene.FindAll<CoinObject>().ToLookup(coin => coin.m_coinType);
-        Assert.Equal((gold, silver, copper), (thrown[CoinType.Gold].Count(), thrown[CoinType.Silver].Count(), thrown[CoinType.Copper].Count()));
+        Assert.Equal((gold, silver, copper),
+            (thrown[CoinType.Gold].Count(), thrown[CoinType.Silver].Count(), thrown[CoinType.Copper].Count()));
     }
 }

@@ -209,7 +209,7 @@ public sealed class MobBehaviourFight : MobBehaviourBase
     {
         var effects = KeshLibCore.Get<MobFXManager>();
         var offset = new Vector3(Rng.Looks.Range(-DAMAGE_TEXT_SPREAD, DAMAGE_TEXT_SPREAD), target.Height + DAMAGE_TEXT_LIFT, 0);
-        DamageFX.Show(mob.IsInCharacterPack
-            ? effects.EnemyDamageFX : effects.AllyDamageFX, target.Transform.Position + offset, damage);
+        DamageFX template = mob.IsInCharacterPack ? effects.EnemyDamageFX : effects.AllyDamageFX;
+        DamageFX.Show(template, target.Transform.Position + offset, damage);
     }
 }

@@ -96,7 +96,8 @@ public sealed partial class Mob
     private float PlainStrength(MobData record)
     {
         GameParameterList parameters = KeshLibCore.GameParameters;
-        return record.PowerPoint * (m_baseAttackStrength + record.BonusAttackStrength) * parameters.AttackStrengthPowerPointMultiplier
+        return record.PowerPoint * (m_baseAttackStrength
+            + record.BonusAttackStrength) * parameters.AttackStrengthPowerPointMultiplier
             + parameters.BaseAttackStrength;
     }
 

@@ -9,13 +9,15 @@ public sealed partial class Mob
 
     public void StartRandomBehaviour()
     {
-        if (Rng.Shared.Value >= LOOK_AROUND_CHANCE && !IsInCharacterPack && FindRandomSpot(STROLL_TRIES, STROLL_RANGE, out Vector3 spot))
+        if (Rng.Shared.Value >= LOOK_AROUND_CHANCE && !IsInCharacterPack
+            && FindRandomSpot(STROLL_TRIES, STROLL_RANGE, out Vector3 spot))
             MoveTo(spot, EMobBehaviour.IDLE, null);
         else
             LookAtRandomDirection();
     }
 
-    public void LookAtRandomDirection() => LookAtDir(Rng.Shared.InsideUnitCircle().Normalized().OnGround(), EMobBehaviour.IDLE, null);
+    public void LookAtRandomDirection() =>
+        LookAtDir(Rng.Shared.InsideUnitCircle().Normalized().OnGround(), EMobBehaviour.IDLE, null);
 
     public bool FindRandomSpot(int maxTry, float maxRangeFromAnchorPoint, out Vector3 goodPosition)
     {

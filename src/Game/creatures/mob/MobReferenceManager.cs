@@ -26,5 +26,6 @@ public sealed class MobReferenceManager : SettingsAssetSingleton<MobReferenceMan
     public Mob? GetMobForId(string id) => m_mobsForId.TryGetValue(id, out Mob? template) ? template : null;
 
     /// <summary>The species' model for the interface, made when it is first asked for.</summary>
-    public UI3DImagePreviewObject? GetPreview(string id) => m_previews[id] = m_previews.GetValueOrDefault(id) ?? m_buildPreview(id);
+    public UI3DImagePreviewObject? GetPreview(string id) =>
+        m_previews[id] = m_previews.GetValueOrDefault(id) ?? m_buildPreview(id);
 }

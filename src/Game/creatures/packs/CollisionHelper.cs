@@ -8,7 +8,9 @@ public static class CollisionHelper
 
     public static Collider[] NonAllocColliders { get; } = new Collider[256];
 
-    /// <summary>With <paramref name="randomnessMin"/> below 1 each push falls short at random, which loosens the pattern.</summary>
+    /// <summary>
+    /// With <paramref name="randomnessMin"/> below 1 each push falls short at random, which loosens the pattern.
+    /// </summary>
     public static void UpdateMobOffsets(MobPack pack, float randomnessMin)
     {
         if (pack.Mobs.Count == 0)
@@ -55,7 +57,8 @@ public static class CollisionHelper
     private static void PushOut(Mob mob, Collider other, Vector3 position, Quaternion rotation, float randomnessMin)
     {
         if (!Physics.ComputePenetration(
-            mob.Collider, mob.AnchorPosition, Quaternion.Identity, other, position, rotation, out Vector3 direction, out float distance))
+            mob.Collider, mob.AnchorPosition, Quaternion.Identity, other, position, rotation, out Vector3 direction,
+                out float distance))
         {
             return;
         }

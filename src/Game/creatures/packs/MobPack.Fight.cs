@@ -137,7 +137,8 @@ public sealed partial class MobPack
     private bool IsPlayerWithin(float distance)
     {
         Vector3 player = Player.Transform.Position;
-        return FindNearest(player) is { } nearest && Vector3.DistanceSquared(nearest.Transform.Position, player) < distance * distance;
+        return FindNearest(player) is { } nearest
+            && Vector3.DistanceSquared(nearest.Transform.Position, player) < distance * distance;
     }
 
     private void TrackBossEvent(string path)

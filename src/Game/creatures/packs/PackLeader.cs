@@ -67,7 +67,8 @@ public class PackLeader : Component
         Vector2 position = team.PackCenter.XZ() + new Vector2(RandomSide(), RandomSide());
         Mob? mob = team.SpawnMobs(addReason, new MobSpawnCommand(data, position, isPlayerMob: true)).FirstOrDefault();
         if (mob != null && addReason == EMobPackAddReason.CAPTURE)
-            MobFXManager.Play(KeshLibCore.Get<MobFXManager>().CaptureSuccessMobFX, mob.Transform.Position, Rotations.Euler(90, 0, 0));
+            MobFXManager.Play(
+                KeshLibCore.Get<MobFXManager>().CaptureSuccessMobFX, mob.Transform.Position, Rotations.Euler(90, 0, 0));
         return mob;
     }
 

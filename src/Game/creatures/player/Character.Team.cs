@@ -30,7 +30,8 @@ public sealed partial class Character
 
     private static ZooManager Zoo => KeshLibCore.Get<ZooManager>();
 
-    public void SetMobWaitingToJoin(MobData data, EMobPackAddReason reason, Action<MobData, EMobPackAddReason, EWaitingMobResult>? callback)
+    public void SetMobWaitingToJoin(
+        MobData data, EMobPackAddReason reason, Action<MobData, EMobPackAddReason, EWaitingMobResult>? callback)
     {
         // Two tamings can end in one frame; the second waits for its turn.
         if (m_waitingToJoinMob != null)
@@ -48,7 +49,8 @@ public sealed partial class Character
     public void AddWaitingMobDirectlyToPack() => SettleWaitingMob(EWaitingMobResult.ADDED_DIRECTLY, AddMobToTeam);
 
     public void ReplaceMobWithWaitingMob(MobData mobInTeamToRemove) => SettleWaitingMob(
-        EWaitingMobResult.REPLACE_EXISTING, (waiting, reason) => SwapMobs(mobInTeamToRemove, waiting, mobIsFromZoo: false, reason));
+        EWaitingMobResult.REPLACE_EXISTING, (waiting, reason) =>
+            SwapMobs(mobInTeamToRemove, waiting, mobIsFromZoo: false, reason));
 
     public void SendWaitingMobToZoo() =>
         SettleWaitingMob(EWaitingMobResult.SENT_TO_ZOO, (waiting, _) => Zoo.AddMobToZoo(waiting, refresh: true));

@@ -21,7 +21,8 @@ public sealed partial class CoinObject
     {
         while (coinValue > 0)
         {
-            CoinObject coin = SpawnCoin(pos, ChooseCoin(coinValue, smallCoinFactor), isGameOverCoin: false, ejectFactorX, ejectFactorY);
+            CoinObject coin =
+                SpawnCoin(pos, ChooseCoin(coinValue, smallCoinFactor), isGameOverCoin: false, ejectFactorX, ejectFactorY);
             coinValue -= Math.Max(coin.GetCoinValue(), 1);
             coin.m_timeBeforeGrab *= timeBeforeCoinGrabFactor;
             if (emitTrail)

@@ -120,7 +120,8 @@ public abstract class Item : Component
         if (m_speed < MAX_FLIGHT_SPEED)
             m_speed = MathF.Min(m_speed + FLIGHT_ACCELERATION * Time.UnscaledDelta, MAX_FLIGHT_SPEED);
 
-        Vector3 from = Vector3.DistanceSquared(Transform.Position, player) > LEFT_BEHIND_DISTANCE_SQR ? player : Transform.Position;
+        Vector3 from =
+            Vector3.DistanceSquared(Transform.Position, player) > LEFT_BEHIND_DISTANCE_SQR ? player : Transform.Position;
         Transform.Position = Maths.MoveTowards(from, player + Vector3.UnitY * CATCH_HEIGHT, m_speed * Time.UnscaledDelta);
     }
 
