@@ -9,6 +9,8 @@ public sealed record Prop(string Name, float Radius, float Height, Action<MeshBu
 
     public bool CastsShadow { get; init; } = true;
 
+    public PropMotion? Motion { get; init; }
+
     public Mesh Mesh => field ??= Models.Lazy(Name, Radius, Height, Shapes);
 
     public SceneObject AddTo(SceneObject parent, Vector3 position, float turn, float scale)
@@ -19,6 +21,7 @@ public sealed record Prop(string Name, float Radius, float Height, Action<MeshBu
         prop.Add(new MeshRenderer { Mesh = Mesh, ShadowRadius = CastsShadow ? Radius : 0, ShadowGround = position.Y });
         if (Solid > 0)
             prop.Add(new CapsuleCollider { Radius = Solid, Height = Height + 2 * Solid, Center = Vector3.UnitY * Height / 2 });
+        Motion?.AddTo(prop);
         return prop;
     }
 }
