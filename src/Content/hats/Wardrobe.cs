@@ -10,6 +10,7 @@ public static class Wardrobe
     private const float FRONT = -0.65f;
     private const float DOOR_DEGREES = 115;
     private const float SWING_SECONDS = 0.45f;
+    private const float GLINT_SECONDS = 0.35f;
 
     private static readonly Color s_paint = Color.Rgb(0x35B8C9);
     private static readonly Color s_trim = Color.Rgb(0xFFF0CF);
@@ -21,7 +22,7 @@ public static class Wardrobe
 
     private static readonly AnimatorController s_clips = new(
         new AnimatorState("Shut", new AnimationClip(1, Loops: true), new AnimatorTransition("Open", SWING_SECONDS, flag: "Open")),
-        new AnimatorState("Open", new AnimationClip(1, Open, Loops: true),
+        new AnimatorState("Open", new AnimationClip(GLINT_SECONDS, Open, Loops: true) { Events = [new(0, nameof(EmitFX.Emit))] },
             new AnimatorTransition("Shut", SWING_SECONDS, flag: "Open", when: false)));
 
     public static SkinEntry Build(SceneObject parent)
@@ -44,6 +45,8 @@ public static class Wardrobe
                 .Add(new MeshRenderer { Mesh = mesh }).Transform)];
         prop.Add(new Animator { Controller = s_clips, Targets = [.. doors] });
         prop.Add<DressingAnimation>();
+        Effects.Attach(prop, "glint", new Vector3(0, 1.6f, FRONT));
+        prop.Add<EmitFX>();
 
         var mat = parent.AddChild("Wardrobe mat", MAT);
         mat.Layer = Layers.TRIGGER;
