@@ -132,13 +132,33 @@ public sealed class ArenaVisitTests
         Assert.Contains(game.Save.MobInPack, record => record.Id == "Fox");
     }
 
-    [Fact]
-    public void A_shut_gate_leads_nowhere()
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void The_harbour_s_gate_is_shut_until_the_third_island_is_in_reach(int islandsDone, bool isOpen)
     {
-        using var game = TestGame.InHarbour();
+        using var game = TestGame.InHarbour(setup: Voyage.Setup(islandsDone));
         game.WalkToArenaGate();
         game.Steer(Vector2.UnitY, 2);
-        Assert.False(game.Arena.IsInArena);
+        Assert.Equal(isOpen, game.Arena.IsInArena);
+    }
+
+    [Fact]
+    public void The_third_island_s_gate_leads_to_the_arena_and_its_exit_to_the_harbour()
+    {
+        var setup = new TestSetup { Save = TestGame.PastOnboarding(["Wolf"], 30) + TestGame.WithIslandsDone(2) };
+        using var game = TestGame.OnIsland(Voyage.THIRD, setup: setup);
+        Placement gate = game.World.Site(Voyage.THIRD).Things.Single(thing => thing.Entry.Kind == "arena");
+        game.Player.TeleportTo(gate.Position - Vector3.UnitZ * 4);
+
+        game.Steer(Vector2.UnitY, 2);
+        game.RunUntil(() => game.Arena is { IsInArena: true, IsTournamentStarting: false }, 5);
+        Assert.NotEqual(ArenaManager.ZONE_ID, game.Save.SpawnZoneId);
+        game.TapButton("Exit", ArenaManager.VIEW_NAME);
+        game.TapButton("Leave");
+        game.RunUntilInHarbour();
+
+        game.AssertWalking();
     }
 
     private static string Ids(IEnumerable<MobData> records) => string.Join(' ', records.Select(record => record.Id));

@@ -22,7 +22,8 @@ internal sealed class ArenaCheck : IContentCheck
         }
 
         CheckPrizes(settings, audit);
-        foreach (string zone in new[] { ArenaManager.ZONE_ID, HubManager.ZONE_ID })
+        string[] zones = [ArenaManager.ZONE_ID, HubManager.ZONE_ID, KeshLibCore.GameParameters.ArenaUnlockIslandName];
+        foreach (string zone in zones)
             audit.Require(KeshLibCore.Get<SpawnZoneManager>().AllSpawnZones.ContainsKey(zone), $"There is no spawn zone {zone}");
     }
 
