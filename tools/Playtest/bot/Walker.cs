@@ -16,6 +16,7 @@ internal sealed class Walker(TestGame game, Hands hands)
     private const float OFF_ROUTE = 3;
     private const int FRAMES_PER_THOUGHT = (int)(Bot.THOUGHT_SECONDS / TestGame.FRAME_SECONDS + 0.5f);
     private const float STALLED_DISTANCE = 0.15f;
+    private const float WRIGGLE_DEGREES = 137.5f;
 
     /// <summary>A section that has just been paid for takes this long to rise and to drop its barrier.</summary>
     private const float SETTLE_SECONDS = 1.5f;
@@ -25,6 +26,7 @@ internal sealed class Walker(TestGame game, Hands hands)
     private WalkGrid? m_grid;
     private int m_openSections;
     private float m_settledAt;
+    private int m_stalls;
 
     public float DistanceWalked { get; private set; }
 
@@ -92,8 +94,19 @@ internal sealed class Walker(TestGame game, Hands hands)
         DistanceWalked += moved;
         if (frames == FRAMES_PER_THOUGHT && moved < STALLED_DISTANCE && Time.Scale > 0 && !game.Player.IsMovementLocked)
         {
-            m_grid = null;
-            m_route.Clear();
+            WriggleFree();
         }
+    }
+
+    /// <summary>Backs off another way each time, and takes a new look at the ground.</summary>
+    private void WriggleFree()
+    {
+        Vector2 way = Rotations.Yaw(++m_stalls * WRIGGLE_DEGREES).Rotate(Vector3.UnitZ).XZ();
+        for (int frame = 0; frame < FRAMES_PER_THOUGHT; frame++)
+        {
+            hands.Steer(way);
+        }
+        m_grid = null;
+        m_route.Clear();
     }
 }

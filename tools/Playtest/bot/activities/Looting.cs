@@ -8,6 +8,7 @@ internal sealed class Looting(Bot bot) : IActivity
     private const float GRAB_DISTANCE = 0.6f;
 
     private readonly Collider[] m_found = new Collider[64];
+    private readonly Dictionary<Item, Vector3> m_outOfReach = [];
 
     public bool TryAct()
     {
@@ -21,11 +22,16 @@ internal sealed class Looting(Bot bot) : IActivity
         }
         float reach = nearest is CoinObject ? KeshLibCore.GameParameters.CoinMagnetDistance * MAGNET_SHARE : GRAB_DISTANCE;
         bot.Journal.Note($"pick up a {nearest.GetType().Name}");
-        return bot.Walker.Approach(nearest.Transform.Position, reach) != EWalk.NO_WAY;
+        if (bot.Walker.Approach(nearest.Transform.Position, reach) == EWalk.NO_WAY)
+        {
+            m_outOfReach[nearest] = nearest.Transform.Position;
+        }
+        return true;
     }
 
     private bool IsWanted(Item item) => item switch
     {
+        _ when m_outOfReach.TryGetValue(item, out Vector3 place) && Vector3.Distance(place, item.Transform.Position) < GRAB_DISTANCE => false,
         CoinObject coin => !coin.IsGameOverCoin && !coin.Rigidbody.IsKinematic,
         SkinItemBonus => true,
         _ => bot.CanPayForRewards,

@@ -13,6 +13,9 @@ internal sealed class Haunt
         Species = [.. Wildlife.Lasting(spot.Root)];
         Boss = m_spawners.OfType<CustomMobSpawner>().SelectMany(spawner => spawner.CustomMobsToSpawn)
             .FirstOrDefault(info => info.IsBoss)?.Mob.ID;
+        // A bot that takes over a save does not go back for the packs that the player has plainly met.
+        IsMet = spot.Section.IsOpen && Species.Length > 0
+            && Array.TrueForAll(Species, species => KeshLibCore.SaveData.BeatenMobsCount.ContainsKey(species.ID));
     }
 
     public string Name => Boss ?? $"the {m_spot.Entry.Kind} at '{m_spot.Entry.At}' in {m_spot.Site.Entry.Id}";
@@ -33,11 +36,11 @@ internal sealed class Haunt
 
     /// <summary>It can be walked to, and somebody is there or will come.</summary>
     public bool IsAlive => m_spot.Section.IsOpen
-        && (Species.Length > 0 || m_spawners.Exists(spawner => spawner.Enabled && Wins == 0) || Pack != null);
+        && (Species.Length > 0 || m_spawners.Exists(spawner => spawner.Enabled && !IsMet) || Pack != null);
 
     public bool HasNewSpecies => Array.Exists(Species, species => species.IsUncapturedMob());
 
-    public int Wins { get; private set; }
+    public bool IsMet { get; private set; }
 
     /// <summary>The game time at which the next pack is due.</summary>
     public float DueAt { get; private set; }
@@ -54,7 +57,7 @@ internal sealed class Haunt
 
     public void RememberWin(int worth)
     {
-        Wins++;
+        IsMet = true;
         Worth = worth;
         DueAt = Time.Elapsed + (m_spawners.LastOrDefault()?.RespawnDelay ?? 0);
     }

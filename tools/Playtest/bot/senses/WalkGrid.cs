@@ -7,11 +7,16 @@ internal sealed class WalkGrid
     private const float WAIST = 0.9f;
     private const float ELBOW_ROOM = 0.4f;
 
+    /// <summary>A gap that just lets the player through has a cell in it with this much room.</summary>
+    private const float SQUEEZE_RADIUS = 0.15f;
+    private const float NOOK_SIZE = 5;
+
     // What a step into a cell costs.
     private const byte UNSEEN = 0;
     private const byte OPEN = 1;
     private const byte TIGHT = 3;
     private const byte DOORWAY = 12;
+    private const byte SQUEEZE = 40;
     private const byte BLOCKED = byte.MaxValue;
 
     private static readonly (int X, int Y)[] s_steps = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
@@ -39,7 +44,11 @@ internal sealed class WalkGrid
     public Rect Area { get; }
 
     /// <summary>The cheapest steps to anywhere near enough to the target, the first on top; none when there is no way.</summary>
-    public Stack<Vector2>? FindRoute(Vector2 from, Vector2 target, float within)
+    public Stack<Vector2>? FindRoute(Vector2 from, Vector2 target, float within) =>
+        // A player who has been pushed into a nook must leave by a gap that is too narrow for the cells to show.
+        Search(from, target, within, squeezeWithin: 0) ?? Search(from, target, within, NOOK_SIZE);
+
+    private Stack<Vector2>? Search(Vector2 from, Vector2 target, float within, float squeezeWithin)
     {
         Vector2 rounded = Vector2.Round((from - m_corner) / CELL);
         int start = (int)rounded.Y * m_width + (int)rounded.X;
@@ -57,7 +66,7 @@ internal sealed class WalkGrid
             // Otherwise a cheaper way to this cell has been followed up since.
             if (estimate <= m_costs[cell] + left)
             {
-                Spread(cell, target);
+                Spread(cell, target, Vector2.Distance(PlaceOf(cell), from) < squeezeWithin ? BLOCKED : SQUEEZE);
             }
         }
         return null;
@@ -69,14 +78,14 @@ internal sealed class WalkGrid
         || trigger.Get<ArenaEntry>() != null || trigger.Get<ZooEntry>() != null || trigger.Get<SkinEntry>() != null
         || trigger.Get<SellerTrigger>() != null;
 
-    private void Spread(int cell, Vector2 target)
+    private void Spread(int cell, Vector2 target, byte barred)
     {
         (int y, int x) = Math.DivRem(cell, m_width);
         foreach ((int east, int north) in s_steps)
         {
             byte toll = TollAt(x + east, y + north);
             bool isSlanted = east != 0 && north != 0;
-            if (toll == BLOCKED || (isSlanted && TollAt(x + east, y) == BLOCKED && TollAt(x, y + north) == BLOCKED))
+            if (toll >= barred || (isSlanted && TollAt(x + east, y) >= barred && TollAt(x, y + north) >= barred))
             {
                 continue;
             }
@@ -117,7 +126,7 @@ internal sealed class WalkGrid
         bool isTight = Physics.CheckSphere(place, m_radius + ELBOW_ROOM, Layers.OBSTACLE_MASK);
         if (isTight && Physics.CheckSphere(place, m_radius, Layers.OBSTACLE_MASK))
         {
-            return BLOCKED;
+            return Physics.CheckSphere(place, SQUEEZE_RADIUS, Layers.OBSTACLE_MASK) ? BLOCKED : SQUEEZE;
         }
         int count = Physics.OverlapSphere(place, m_radius + ELBOW_ROOM, m_triggers, LayerMask.Of(Layers.TRIGGER));
         return m_triggers.Take(count).Any(IsDoorway) ? DOORWAY : isTight ? TIGHT : OPEN;
