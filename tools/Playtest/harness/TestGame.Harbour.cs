@@ -57,10 +57,10 @@ public sealed partial class TestGame
         RunUntil(() => Zoo.ZooCamera.FocusedEnclosure != null, 5);
     }
 
-    /// <summary>Drags the zoo along by one enclosure, and stops the finger before lifting it.</summary>
-    public void ScrollZoo(int direction = 1)
+    /// <summary>Drags the zoo along by up to one enclosure, and stops the finger before lifting it.</summary>
+    public void ScrollZoo(float enclosures = 1)
     {
-        float share = direction * ZooManager.ENCLOSURE_LENGTH / 20;
+        float share = enclosures * ZooManager.ENCLOSURE_LENGTH / 20;
         Drag(Screen.Size * new Vector2(0.5f, 0.5f + share / 2), Screen.Size * new Vector2(0.5f, 0.5f - share / 2), 0.3f, 0.8f);
     }
 

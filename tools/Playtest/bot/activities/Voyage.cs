@@ -3,10 +3,14 @@ namespace Playtest;
 /// <summary>Travels between islands: the dock, the harbour with its zoo, the chart and the boat run.</summary>
 internal sealed class Voyage(Bot bot)
 {
+    private const float SHORT_WALK = 60;
     private const float AT_THE_BOAT = 1.3f;
     private const float IN_THE_DOORWAY = 0.5f;
 
     private static readonly Vector3 s_midQuay = HarbourPlan.ORIGIN + Vector3.UnitZ * (HarbourPlan.SOUTH + HarbourPlan.NORTH) / 2;
+
+    /// <summary>The place on the screen where an enclosure shows its panel.</summary>
+    private static readonly Vector2 s_zooFocus = new(0.5f, 0.57f);
 
     private IslandSite? m_destination;
 
@@ -27,11 +31,12 @@ internal sealed class Voyage(Bot bot)
             : EnterInHarbour(HarbourPlan.BOARDING, $"board for {island.Plan.Id}");
     }
 
-    /// <summary>By the boat from an island that is finished, and by the HUD's button from any other.</summary>
+    /// <summary>By the boat when it is near or the only way, and else by the HUD's button.</summary>
     public bool GoToHarbour()
     {
         Placement? dock = bot.Atlas.Here is { } island ? Atlas.OpenThings(island, Docks.KIND).FirstOrDefault() : null;
         return dock?.Root.GetInChildren<BoatTrigger>() is { } boat
+            && (Game.Save.ZooVisitedCount == 0 || bot.Walker.DistanceTo(dock.Position) < SHORT_WALK)
             ? bot.WalkInto(boat.Transform.Position, AT_THE_BOAT, dock.Position, "take the boat to the harbour")
             : bot.Press(Hud.NAME, "Hub");
     }
@@ -41,18 +46,17 @@ internal sealed class Voyage(Bot bot)
 
     public bool CollectInZoo()
     {
-        if (Game.Zoo.ZooCamera.FocusedEnclosure is not { } focused)
-        {
-            return bot.Wait("wait for the zoo's camera");
-        }
         if (DueEnclosure is not { } due)
         {
             return bot.Press(ZooManager.VIEW_NAME, "Exit");
         }
-        if (due != focused)
+        if (due != Game.Zoo.ZooCamera.FocusedEnclosure)
         {
             bot.Journal.Note($"scroll to the {due.MobZone} enclosure");
-            Game.ScrollZoo(MathF.Sign(due.Transform.Position.Z - focused.Transform.Position.Z));
+            Ray sight = Game.Zoo.ZooCamera.HubCamera.ScreenPointToRay(Screen.Size * s_zooFocus);
+            Vector3 ahead = due.Transform.Position + ZooCamera.FOCUS_OFFSET - sight.Origin;
+            float toGo = ahead.Z - sight.Direction.Z * ahead.Y / sight.Direction.Y;
+            Game.ScrollZoo(Math.Clamp(toGo / ZooManager.ENCLOSURE_LENGTH, -1, 1));
             return true;
         }
         bot.Press(null, "Collect");

@@ -9,7 +9,8 @@ public sealed class HubButton : Component
 
     public void OnClick()
     {
-        if (KeshLibCore.Get<Character>().Mobpack.Mobs.Count > 0)
+        // The button can be reached again while the screen is still opening after a trip.
+        if (KeshLibCore.Get<Character>().Mobpack.Mobs.Count > 0 && !KeshLibCore.Get<ScreenTransitionHandler>().IsVisible)
             KeshLibCore.Get<HubManager>().EnterHUB();
     }
 

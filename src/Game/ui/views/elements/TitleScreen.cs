@@ -11,6 +11,11 @@ public sealed class TitleScreen : UIBehaviour
 
     private int m_ticks;
 
+    // A finger that comes down too early to start the game would steer the player about unseen.
+    protected override void OnShow() => KeshLibCore.Find<Character>()?.SetPreventMove(true, this);
+
+    protected override void OnHiding() => KeshLibCore.Find<Character>()?.SetPreventMove(false, this);
+
     protected override void VisibleUpdate()
     {
         if (m_timeBeforeInput <= 0 && InputHelper.IsTouchDownNoUI(0))
