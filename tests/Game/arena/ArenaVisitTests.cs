@@ -243,6 +243,10 @@ public sealed class ArenaVisitTests
     private static void AssertHome(TestGame game, string team, string zoo, int level)
     {
         game.Run(3);
+        if (game.IsViewVisible(TitleView.NAME))
+        {
+            game.StartPlaying();
+        }
         Assert.Equal((team, zoo), (Ids(game.Save.MobInPack), Ids(game.Save.MobInZoo.OrderBy(record => record.Id))));
         Assert.Equal(game.Save.MobInPack, game.Player.Mobpack.Mobs.Select(mob => mob.MobData));
         Assert.All(game.Player.Mobpack.Mobs, mob => Assert.Equal(Mob.ComputeGenericMaxHP(mob.MobData), mob.HealthPoint, 0.01));
