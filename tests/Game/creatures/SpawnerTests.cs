@@ -25,8 +25,10 @@ public sealed class SpawnerTests
         AddZone("hens", "Hen");
         var once = Foxes();
         (once.m_id, once.m_preventRespawn) = ("den", true);
-        var successor = new AutonomousMobSpawner { m_zoneInfoId = "hens", m_maxMobNumber = 1, m_maxStrength = 99, m_maxRarity =
-            3 };
+        var successor = new AutonomousMobSpawner
+        {
+            m_zoneInfoId = "hens", m_maxMobNumber = 1, m_maxStrength = 99, m_maxRarity = 3,
+        };
         Place(game, 0, 15, once, successor);
         Vector3 home = game.Player.Transform.Position;
         game.RunUntil(() => once.SpawnedPack != null);
@@ -117,9 +119,10 @@ public sealed class SpawnerTests
     private static CustomMobSpawner Foxes() => new() { m_customMobsToSpawn = [new(TestGame.Species("Fox"), 1)] };
 
     private static void AddZone(string id, params string[] species) =>
-        KeshLibCore.Get<SpawnerZonesInfoSettings>().SpawnerZonesInfo
-        .Add(id, new SpawnerZoneInfo { MinPowerPoint = 2, MaxPowerPoint = 4, SpawnableMobs =
-            [.. species.Select(TestGame.Species)] });
+        KeshLibCore.Get<SpawnerZonesInfoSettings>().SpawnerZonesInfo.Add(id, new SpawnerZoneInfo
+        {
+            MinPowerPoint = 2, MaxPowerPoint = 4, SpawnableMobs = [.. species.Select(TestGame.Species)],
+        });
 
     private static T Place<T>(TestGame game, float x, float z, T spawner, SpawnerBase? partner = null) where T : SpawnerBase
     {

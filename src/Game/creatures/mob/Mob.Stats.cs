@@ -96,9 +96,8 @@ public sealed partial class Mob
     private float PlainStrength(MobData record)
     {
         GameParameterList parameters = KeshLibCore.GameParameters;
-        return record.PowerPoint * (m_baseAttackStrength
-            + record.BonusAttackStrength) * parameters.AttackStrengthPowerPointMultiplier
-            + parameters.BaseAttackStrength;
+        int points = m_baseAttackStrength + record.BonusAttackStrength;
+        return record.PowerPoint * points * parameters.AttackStrengthPowerPointMultiplier + parameters.BaseAttackStrength;
     }
 
     private float PlainAttacksPerSecond(MobData record) => KeshLibCore.GameParameters.AttacksPerSecondCurve.Value

@@ -57,8 +57,8 @@ public static class CollisionHelper
     private static void PushOut(Mob mob, Collider other, Vector3 position, Quaternion rotation, float randomnessMin)
     {
         if (!Physics.ComputePenetration(
-            mob.Collider, mob.AnchorPosition, Quaternion.Identity, other, position, rotation, out Vector3 direction,
-                out float distance))
+            mob.Collider, mob.AnchorPosition, Quaternion.Identity, other, position, rotation,
+            out Vector3 direction, out float distance))
         {
             return;
         }

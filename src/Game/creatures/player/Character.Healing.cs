@@ -72,8 +72,8 @@ public sealed partial class Character
 
         foreach (MobData record in KeshLibCore.SaveData.MobInPack)
         {
-            if (record.DeadTime >= 0 && !record.IsRespawnOngoing && Time.Elapsed > record.DeadTime
-                + parameters.TeamMobRessurectTime)
+            if (record.DeadTime >= 0 && !record.IsRespawnOngoing
+                && Time.Elapsed > record.DeadTime + parameters.TeamMobRessurectTime)
             {
                 record.IsRespawnOngoing = true;
                 Leader.ResurrectMob(record);

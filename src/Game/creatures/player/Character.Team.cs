@@ -49,8 +49,8 @@ public sealed partial class Character
     public void AddWaitingMobDirectlyToPack() => SettleWaitingMob(EWaitingMobResult.ADDED_DIRECTLY, AddMobToTeam);
 
     public void ReplaceMobWithWaitingMob(MobData mobInTeamToRemove) => SettleWaitingMob(
-        EWaitingMobResult.REPLACE_EXISTING, (waiting, reason) =>
-            SwapMobs(mobInTeamToRemove, waiting, mobIsFromZoo: false, reason));
+        EWaitingMobResult.REPLACE_EXISTING,
+        (waiting, reason) => SwapMobs(mobInTeamToRemove, waiting, mobIsFromZoo: false, reason));
 
     public void SendWaitingMobToZoo() =>
         SettleWaitingMob(EWaitingMobResult.SENT_TO_ZOO, (waiting, _) => Zoo.AddMobToZoo(waiting, refresh: true));

@@ -1,7 +1,7 @@
 namespace Game;
 
-public sealed record FishMobSpawnInfo(Mob Mob, float PowerPoint, bool IsBoss = false, float FishStrength = 0.1f, float FishSize =
-    0.5f);
+public sealed record FishMobSpawnInfo(
+    Mob Mob, float PowerPoint, bool IsBoss = false, float FishStrength = 0.1f, float FishSize = 0.5f);
 
 /// <summary>Spawns the one creature that a fishing spot has just landed.</summary>
 public sealed class FishingSpawner : AbstractMobSpawner
