@@ -28,7 +28,7 @@ public sealed class ArcticProps : IPropSet
         new("frozen_wreck", 3.6f, 5.8f, Wreck) { CastsShadow = false },
         new("frost_flower", 0.6f, 0.9f, FrostFlower) { CastsShadow = false },
         new("frost_star", 0.4f, 0.1f, FrostStar),
-        new("ice_glaze", 0.9f, 0.1f, Glaze),
+        new("ice_glaze", 0.9f, 0.1f, Glaze) { CastsShadow = false },
         new("bird_tracks", 0.9f, 0.1f, Tracks),
         Plants.Pebbles("snowballs", s_snow),
     ];
@@ -169,7 +169,7 @@ public sealed class ArcticProps : IPropSet
         mesh.RoundedBox(new(0, 2.65f, 0), new(3.5f, 0.35f, 2.3f), 0.17f, s_snow);
         mesh.Sphere(new(-0.8f, 3.25f, 0.1f), 0.75f, Palette.GOLD, sides: 10);
         mesh.Frustum(new(1.1f, 2.7f, 0), new(1.1f, 5.1f, 0), 0.1f, 0.04f, Palette.DUSK, sides: 4);
-        mesh.Box(new(1.1f, 4.4f, 0), new(0.9f, 0.08f, 0.08f), Palette.DUSK);
+        mesh.Frustum(new(1.1f, 4.5f, 0), new(2.1f, 4.3f, 0), 0.26f, 0.12f, Palette.ORANGE, sides: 6);
         mesh.Sphere(new(1.1f, 5.15f, 0), 0.16f, s_red, sides: 6);
         for (int window = -1; window <= 1; window++)
         {

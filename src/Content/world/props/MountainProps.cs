@@ -24,7 +24,7 @@ public sealed class MountainProps : IPropSet
         new("hot_spring", 2.2f, 0.7f, HotSpring) { Solid = 1.7f, CastsShadow = false },
         new("tusk_arch", 2.8f, 4.8f, TuskArch) { CastsShadow = false },
         new("snowy_heath", 0.75f, 0.6f, Heath) { CastsShadow = false },
-        new("bare_slate", 0.8f, 0.2f, BareSlate),
+        new("bare_slate", 0.8f, 0.2f, BareSlate) { CastsShadow = false },
         Plants.Rock("snowy_boulder", s_slate, s_snow),
         Plants.Bush("juniper", s_needles.Shade(1.15f), s_red),
         Plants.Tuft("alpine_tuft", Color.Rgb(0x5F958A)),

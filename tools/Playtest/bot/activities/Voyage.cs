@@ -4,7 +4,7 @@ namespace Playtest;
 internal sealed class Voyage(Bot bot)
 {
     private const float SHORT_WALK = 60;
-    private const float AT_THE_BOAT = 1.3f;
+    private const float AT_THE_BOAT = 1.65f;
     private const float IN_THE_DOORWAY = 0.5f;
 
     private static readonly Vector3 s_midQuay = HarbourPlan.ORIGIN + Vector3.UnitZ * (HarbourPlan.SOUTH + HarbourPlan.NORTH) / 2;
