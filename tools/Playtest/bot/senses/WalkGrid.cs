@@ -66,7 +66,7 @@ internal sealed class WalkGrid
             // Otherwise a cheaper way to this cell has been followed up since.
             if (estimate <= m_costs[cell] + left)
             {
-                Spread(cell, target, Vector2.Distance(PlaceOf(cell), from) < squeezeWithin ? BLOCKED : SQUEEZE);
+                Spread(cell, target, Vector2.Distance(PlaceOf(cell), from) < squeezeWithin);
             }
         }
         return null;
@@ -78,14 +78,15 @@ internal sealed class WalkGrid
         || trigger.Get<ArenaEntry>() != null || trigger.Get<ZooEntry>() != null || trigger.Get<SkinEntry>() != null
         || trigger.Get<SellerTrigger>() != null;
 
-    private void Spread(int cell, Vector2 target, byte barred)
+    private void Spread(int cell, Vector2 target, bool maySqueeze)
     {
         (int y, int x) = Math.DivRem(cell, m_width);
         foreach ((int east, int north) in s_steps)
         {
             byte toll = TollAt(x + east, y + north);
             bool isSlanted = east != 0 && north != 0;
-            if (toll >= barred || (isSlanted && TollAt(x + east, y) >= barred && TollAt(x, y + north) >= barred))
+            bool isNarrow = toll == SQUEEZE || (isSlanted && TollAt(x + east, y) >= SQUEEZE && TollAt(x, y + north) >= SQUEEZE);
+            if (toll == BLOCKED || (isNarrow && !maySqueeze))
             {
                 continue;
             }
