@@ -15,6 +15,8 @@ public sealed class EnchantedLandmarks : IPropSet
         new("rainbow_road", 2.4f, 0.1f, Road) { CastsShadow = false },
         new("moon_shrine", 2, 5, Shrine) { Solid = 1.5f },
         new("star_circle", 5.2f, 0.1f, Circle) { CastsShadow = false },
+        new("fairy_ring", 3.3f, 0.7f, FairyRing) { CastsShadow = false },
+        new("wishing_pool", 1.8f, 2.4f, Pool) { Solid = 1.5f },
     ];
 
     private static void Palace(MeshBuilder mesh)
@@ -39,8 +41,8 @@ public sealed class EnchantedLandmarks : IPropSet
         using MeshBuilder.Scope placed = mesh.At(foot);
         mesh.Cylinder(Vector3.Zero, new(0, height, 0), radius, EnchantedProps.MARBLE, sides: 12);
         mesh.Cylinder(new(0, height - 0.2f, 0), new(0, height, 0), radius * 1.15f, Palette.GOLD, sides: 12);
-        mesh.Lathe([new(0, height), new(radius * 1.35f, height), new(radius * 0.55f, height + radius), new(0, height + radius * 2.3f)],
-            roof, sides: 12);
+        using (mesh.At(new(0, height, 0), default, radius))
+            mesh.Lathe([new(0, 0), new(1.35f, 0), new(0.55f, 1), new(0, 2.3f)], roof, sides: 12);
         mesh.Flags = EVertexFlags.GLOW | EVertexFlags.NO_OUTLINE;
         mesh.Ellipsoid(new(0, height - 1.1f, -radius), new(radius * 0.28f, 0.42f, 0.1f), Color.Rgb(0x6A4FD6), sides: 8);
         mesh.Flags = default;
@@ -71,7 +73,7 @@ public sealed class EnchantedLandmarks : IPropSet
     /// <summary>One cell's length of a road that runs north.</summary>
     private static void Road(MeshBuilder mesh)
     {
-        const float STRIPE = 0.5f, HALF = IslandMap.CELL / 2, Y = 0.034f;
+        const float STRIPE = 0.5f, HALF = IslandMap.CELL / 2, Y = 0.037f;
         mesh.Flags = EVertexFlags.GLOW | EVertexFlags.NO_OUTLINE;
         for (int band = 0; band < s_spectrum.Length; band++)
         {
@@ -93,13 +95,40 @@ public sealed class EnchantedLandmarks : IPropSet
             0.04f + 0.5f * MathF.Sin(MathF.PI * t), Color.Rgb(0xFFD957)))], sides: 8);
     }
 
+    private static void FairyRing(MeshBuilder mesh)
+    {
+        mesh.Flags = EVertexFlags.NO_OUTLINE | EVertexFlags.GLOW;
+        mesh.Disc(new(0, 0.012f, 0), 3.2f, EnchantedProps.MARBLE, sides: 28);
+        mesh.Disc(new(0, 0.019f, 0), 3.05f, Color.Rgb(0xF2C4F5), sides: 28);
+        mesh.Around(12, i =>
+        {
+            mesh.Flags = EVertexFlags.NO_OUTLINE | EVertexFlags.GLOW;
+            using MeshBuilder.Scope placed = mesh.At(new(0, 0, 2.9f), default, 1.25f - i % 3 * 0.2f);
+            mesh.Lathe([new(0.12f, 0), new(0.09f, 0.34f)], Color.White, sides: 4);
+            mesh.Flags = default;
+            mesh.Lathe([new(0.1f, 0.3f), new(0.29f, 0.32f), new(0.2f, 0.48f), new(0, 0.54f)],
+                i % 2 == 0 ? EnchantedProps.AQUA : EnchantedProps.ROSE, sides: 7);
+        });
+    }
+
+    private static void Pool(MeshBuilder mesh)
+    {
+        mesh.Lathe([new(1.6f, 0), new(1.7f, 0.45f), new(1.4f, 0.45f), new(1.35f, 0.25f)], EnchantedProps.MARBLE, sides: 14);
+        mesh.Lathe([new(0.3f, 0.3f), new(0.18f, 0.9f), new(0.7f, 1.2f), new(0, 1.2f)], EnchantedProps.MARBLE, sides: 10);
+        EnchantedProps.Star(mesh, new(0, 1.8f, 0), 0.5f);
+        mesh.Flags = EVertexFlags.NO_OUTLINE | EVertexFlags.GLOW;
+        mesh.Disc(new(0, 0.32f, 0), 1.4f, Color.Rgb(0x45CBEB), sides: 14);
+        mesh.Disc(new(0, 1.21f, 0), 0.55f, EnchantedProps.AQUA, sides: 10);
+        mesh.Around(5, _ => mesh.Flat(new(0, 0.33f, 1), Outlines.Star(4, 0.2f, 0.06f), Color.White));
+    }
+
     private static void Circle(MeshBuilder mesh)
     {
         mesh.Flags = EVertexFlags.GLOW | EVertexFlags.NO_OUTLINE;
-        mesh.Disc(new(0, 0.028f, 0), 5.1f, EnchantedProps.STARLIGHT, sides: 40);
-        mesh.Disc(new(0, 0.032f, 0), 4.85f, Color.Rgb(0x7A62DB), sides: 40);
-        mesh.Flat(new(0, 0.036f, 0), Outlines.Star(5, 4.7f, 2.3f), EnchantedProps.STARLIGHT);
-        mesh.Flat(new(0, 0.04f, 0), Outlines.Star(5, 4.25f, 2.08f), Color.Rgb(0x9A80EE));
-        mesh.Around(5, _ => mesh.Flat(new(0, 0.036f, -3.7f), Outlines.Star(4, 0.55f, 0.18f), Color.White));
+        mesh.Disc(new(0, 0.014f, 0), 5.1f, EnchantedProps.STARLIGHT, sides: 40);
+        mesh.Disc(new(0, 0.021f, 0), 4.85f, Color.Rgb(0x7A62DB), sides: 40);
+        mesh.Flat(new(0, 0.029f, 0), Outlines.Star(5, 4.7f, 2.3f), EnchantedProps.STARLIGHT);
+        mesh.Flat(new(0, 0.037f, 0), Outlines.Star(5, 4.25f, 2.08f), Color.Rgb(0x9A80EE));
+        mesh.Around(5, _ => mesh.Flat(new(0, 0.029f, -3.7f), Outlines.Star(4, 0.55f, 0.18f), Color.White));
     }
 }

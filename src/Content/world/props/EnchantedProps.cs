@@ -14,7 +14,7 @@ public sealed class EnchantedProps : IPropSet
     [
         StarTree("rose_star_tree", ROSE),
         StarTree("aqua_star_tree", AQUA),
-        StarTree("gold_star_tree", Color.Rgb(0xFFD98A)),
+        StarTree("gold_star_tree", Color.Rgb(0xFFD640)),
         Crystals("aqua_crystals", AQUA, 1),
         Crystals("rose_crystals", ROSE, 1),
         Crystals("crystal_spire", Color.Rgb(0x8FD0FF), 2.6f),
@@ -63,13 +63,13 @@ public sealed class EnchantedProps : IPropSet
         mesh.Tube([new(Vector3.Zero, 0.36f, MARBLE), new(new(0.25f, 0.8f, 0), 0.2f, MARBLE),
             new(new(-0.15f, 1.6f, 0), 0.17f, MARBLE), new(new(0, 2.4f, 0), 0.15f, MARBLE)], sides: 5);
         mesh.Flags = EVertexFlags.SWAY;
-        mesh.Ellipsoid(new(0, 2.7f, 0), new(1.45f, 0.68f, 1.3f), leaves.Shade(0.92f), sides: 11);
-        mesh.Ellipsoid(new(0.1f, 3.5f, 0.1f), new(0.92f, 0.6f, 0.88f), Color.Lerp(leaves, Color.White, 0.3f), sides: 9);
+        mesh.Ellipsoid(new(0, 2.7f, 0), new(1.45f, 0.68f, 1.3f), leaves, sides: 13);
+        mesh.Ellipsoid(new(0.1f, 3.5f, 0.1f), new(0.92f, 0.6f, 0.88f), Color.Lerp(leaves, Color.White, 0.22f), sides: 9);
         mesh.Flags |= EVertexFlags.NO_OUTLINE | EVertexFlags.GLOW;
         foreach (Vector3 fruit in new Vector3[] { new(-0.95f, 1.75f, -0.85f), new(0.8f, 1.9f, -1), new(-0.1f, 3.15f, -1.15f) })
         {
             using (mesh.At(fruit, new(-60, 0, 0)))
-                mesh.Flat(Vector3.Zero, Outlines.Star(5, 0.3f, 0.14f), Color.Rgb(0xFFF7B8));
+                mesh.Flat(Vector3.Zero, Outlines.Star(5, 0.3f, 0.14f), Color.White);
         }
     }) { Solid = 0.45f };
 

@@ -22,11 +22,13 @@ public sealed class FarmBuildings : IPropSet
 
     private static void Barn(MeshBuilder mesh)
     {
-        mesh.Prism([new(-2.4f, 0), new(2.4f, 0), new(2.4f, 2.4f), new(1.5f, 3.9f), new(0, 4.6f), new(-1.5f, 3.9f), new(-2.4f, 2.4f)],
+        mesh.Prism(
+            [new(-2.4f, 0), new(2.4f, 0), new(2.4f, 2.4f), new(1.5f, 3.9f), new(0, 4.6f), new(-1.5f, 3.9f), new(-2.4f, 2.4f)],
             3.4f, s_boards);
         mesh.Mirrored(() =>
         {
-            Vector2[] roof = [new(0, 4.55f), new(1.48f, 3.85f), new(2.5f, 2.15f), new(2.75f, 2.3f), new(1.66f, 4.1f), new(0, 4.87f)];
+            Vector2[] roof =
+                [new(0, 4.55f), new(1.48f, 3.85f), new(2.5f, 2.15f), new(2.75f, 2.3f), new(1.66f, 4.1f), new(0, 4.87f)];
             mesh.Prism(roof, 3.7f, s_slate);
             using (mesh.At(new Vector3(0, 0, -1.9f)))
                 mesh.Prism(roof, 0.14f, Color.White);

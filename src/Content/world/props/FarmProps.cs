@@ -37,11 +37,11 @@ public sealed class FarmProps : IPropSet
         new(name, PLOT_RADIUS, 1.1f, mesh =>
         {
             mesh.Flags = EVertexFlags.NO_OUTLINE;
-            mesh.Flat(new(0, 0.034f, 0), RoundedSquare(PLOT_HALF, 0.35f), soil.Shade(0.86f));
+            mesh.Flat(new(0, 0.03f, 0), RoundedSquare(PLOT_HALF, 0.35f), soil.Shade(0.86f));
             for (int row = -1; row <= 1; row++)
             {
                 mesh.Flags = EVertexFlags.NO_OUTLINE;
-                using (mesh.At(new(0, 0.04f, row * ROW_SPACING), default, new Vector3(1, 1, 0.24f)))
+                using (mesh.At(new(0, 0.035f, row * ROW_SPACING), default, new Vector3(1, 1, 0.24f)))
                     mesh.Flat(Vector3.Zero, RoundedSquare(PLOT_HALF - 0.12f, 0.3f), soil);
                 for (int i = 0; i < perRow; i++)
                 {
@@ -144,7 +144,7 @@ public sealed class FarmProps : IPropSet
         for (int layer = 0; layer < 2; layer++)
         {
             Color mud = s_soil.Shade(1.08f - layer * 0.22f);
-            float y = 0.034f + layer * 0.006f;
+            float y = 0.03f + layer * 0.005f;
             mesh.Around(3, i => mesh.Disc(new(0, y, 0.85f), 1.3f - i * 0.17f - layer * 0.25f, mud, sides: 14));
         }
     }

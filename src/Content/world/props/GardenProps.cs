@@ -3,6 +3,9 @@ namespace Content;
 /// <summary>The flower fields, where everything is seen at the size that a beetle sees it.</summary>
 public sealed class GardenProps : IPropSet
 {
+    private const int BLOOMS_PER_BED = 11;
+    private const float GOLDEN_ANGLE = 137.5f;
+
     private static readonly Color s_stem = Color.Rgb(0x3DB35C);
     private static readonly Color s_pink = Color.Rgb(0xFF7DB5);
     private static readonly Color s_yellow = Color.Rgb(0xFFD63D);
@@ -14,7 +17,8 @@ public sealed class GardenProps : IPropSet
     private static readonly Vector2[] s_petal =
         [new(0, 0), new(0.26f, 0.45f), new(0.28f, 0.8f), new(0.12f, 1), new(-0.12f, 1), new(-0.28f, 0.8f), new(-0.26f, 0.45f)];
 
-    private static readonly Vector2[] s_leaf = [new(0, 0), new(0.22f, 0.35f), new(0.18f, 0.7f), new(0, 1), new(-0.18f, 0.7f), new(-0.22f, 0.35f)];
+    private static readonly Vector2[] s_leaf =
+        [new(0, 0), new(0.22f, 0.35f), new(0.18f, 0.7f), new(0, 1), new(-0.18f, 0.7f), new(-0.22f, 0.35f)];
 
     public IEnumerable<Prop> Props =>
     [
@@ -29,7 +33,11 @@ public sealed class GardenProps : IPropSet
         Cushion("pink_primrose", s_pink),
         Cushion("blue_primrose", s_blue),
         Cushion("yellow_primrose", s_yellow),
-        new("giant_strawberry", 0.8f, 1.4f, Strawberry) { Solid = 0.55f },
+        new("giant_strawberry", 1, 1.4f, Strawberry) { Solid = 0.55f },
+        Bed("pink_bed", s_pink, s_yellow),
+        Bed("blue_bed", s_blue, Color.White),
+        Bed("gold_bed", s_yellow, s_orange),
+        Bed("red_bed", s_red, s_yellow),
         new("giant_lotus", 1.5f, 0.9f, Lotus) { CastsShadow = false },
         new("clover", 0.45f, 0.2f, Clover),
         Fallen("pink_petal", Color.Rgb(0xFFB8D9)),
@@ -110,19 +118,38 @@ public sealed class GardenProps : IPropSet
             float side = bell % 2 * 2 - 1;
             using (mesh.At(new(0, 3.95f - bell * 0.7f, -0.1f), new(25, 0, side * 42), 0.85f + bell * 0.1f))
             {
-                mesh.Lathe([new(0, -1), new(0.68f, -1.25f), new(0.46f, -0.9f), new(0.4f, -0.35f), new(0, -0.08f)], s_blue, sides: 8);
+                mesh.Lathe([new(0, -1), new(0.68f, -1.25f), new(0.46f, -0.9f), new(0.4f, -0.35f), new(0, -0.08f)],
+                    s_blue, sides: 8);
                 mesh.Sphere(new(0, -1.25f, 0), 0.16f, s_yellow, sides: 4);
             }
         }
     }
 
+    /// <summary>A bed of low blooms that can be walked through.</summary>
+    private static Prop Bed(string name, Color petals, Color heart) => new(name, 1.8f, 0.7f, mesh =>
+    {
+        mesh.Flags = EVertexFlags.NO_OUTLINE;
+        mesh.Flat(new(0, 0.03f, 0), Outlines.Star(11, 1.8f, 1.35f), s_stem.Shade(1.05f));
+        mesh.Flags |= EVertexFlags.GLOW | EVertexFlags.SWAY;
+        for (int i = 0; i < BLOOMS_PER_BED; i++)
+        {
+            Vector3 place = Vector3.Transform(Vector3.UnitZ * 0.42f * MathF.Sqrt(i + 0.3f), Rotations.Yaw(i * GOLDEN_ANGLE));
+            using MeshBuilder.Scope bloom = mesh.At(place.WithY(0.42f - i * 0.02f), new(-25, 0, 0), 1 - i % 3 * 0.12f);
+            Color shade = Color.Lerp(petals, Color.White, i % 3 * 0.22f);
+            mesh.Around(5, _ => mesh.Disc(new(0, 0, 0.24f), 0.19f, shade, sides: 6));
+            mesh.Disc(new(0, 0.02f, 0), 0.13f, heart, sides: 6);
+        }
+    }) { CastsShadow = false };
+
     private static void Strawberry(MeshBuilder mesh)
     {
-        mesh.Lathe([new(0.15f, 0), new(0.55f, 0.4f), new(0.68f, 0.85f), new(0.45f, 1.12f), new(0, 1.15f)], s_red, sides: 9);
-        mesh.Cylinder(new(0, 1.1f, 0), new(0.08f, 1.4f, 0), 0.07f, s_stem, sides: 4);
+        using MeshBuilder.Scope lying = mesh.At(new(-0.6f, 0.25f, -0.3f), new(25, 0, -62));
+        mesh.Lathe([new(0, -0.15f), new(0.22f, 0), new(0.55f, 0.45f), new(0.66f, 0.88f), new(0.45f, 1.15f), new(0, 1.2f)],
+            s_red, sides: 9);
+        mesh.Cylinder(new(0, 1.1f, 0), new(0.08f, 1.55f, 0), 0.07f, s_stem, sides: 4);
+        mesh.Around(5, _ => mesh.Cone(new(0, 1.18f, 0.1f), new(0, 1.25f, 0.75f), 0.17f, s_stem, sides: 3));
         mesh.Flags = EVertexFlags.NO_OUTLINE;
-        mesh.Flat(new(0, 1.17f, 0), Outlines.Star(6, 0.55f, 0.22f), s_stem);
-        mesh.Around(9, i => mesh.Sphere(new(0, 0.52f + i % 2 * 0.3f, 0.56f + i % 2 * 0.08f), 0.06f, Palette.CREAM, sides: 3));
+        mesh.Around(12, i => mesh.Sphere(new(0, 0.3f + i % 2 * 0.42f, 0.44f + i % 2 * 0.17f), 0.07f, Palette.CREAM, sides: 3));
     }
 
     private static void Lotus(MeshBuilder mesh)
@@ -139,7 +166,7 @@ public sealed class GardenProps : IPropSet
     private static void Clover(MeshBuilder mesh)
     {
         mesh.Flags = EVertexFlags.NO_OUTLINE | EVertexFlags.GLOW;
-        mesh.Around(3, i => mesh.Disc(new(0, 0.035f + i * 0.004f, 0.2f), 0.2f, s_stem.Shade(1 + i * 0.05f), sides: 7));
+        mesh.Around(3, i => mesh.Disc(new(0, 0.026f + i * 0.001f, 0.2f), 0.2f, s_stem.Shade(1 + i * 0.05f), sides: 7));
     }
 
     private static void QueenBloom(MeshBuilder mesh)
@@ -206,8 +233,8 @@ public sealed class GardenProps : IPropSet
     {
         mesh.Flags = EVertexFlags.NO_OUTLINE;
         mesh.Around(8, i =>
-            mesh.Flat(new(0, 0.034f, 2.5f), Outlines.Ellipse(new Vector2(0.85f, 1.4f), 14), i % 2 == 0 ? s_pink : Color.White));
-        mesh.Disc(new(0, 0.04f, 0), 1.4f, s_yellow, sides: 20);
+            mesh.Flat(new(0, 0.032f, 2.5f), Outlines.Ellipse(new Vector2(0.85f, 1.4f), 14), i % 2 == 0 ? s_pink : Color.White));
+        mesh.Disc(new(0, 0.036f, 0), 1.4f, s_yellow, sides: 20);
     }
 
     private static void Vanes(MeshBuilder mesh)
