@@ -98,8 +98,7 @@ public sealed class EnchantedLandmarks : IPropSet
     private static void FairyRing(MeshBuilder mesh)
     {
         mesh.Flags = EVertexFlags.NO_OUTLINE | EVertexFlags.GLOW;
-        mesh.Disc(new(0, 0.012f, 0), 3.2f, EnchantedProps.MARBLE, sides: 28);
-        mesh.Disc(new(0, 0.019f, 0), 3.05f, Color.Rgb(0xF2C4F5), sides: 28);
+        mesh.Disc(new(0, 0.019f, 0), 3.05f, Color.Rgb(0x9CB4F7), sides: 28);
         mesh.Around(12, i =>
         {
             mesh.Flags = EVertexFlags.NO_OUTLINE | EVertexFlags.GLOW;
@@ -107,7 +106,7 @@ public sealed class EnchantedLandmarks : IPropSet
             mesh.Lathe([new(0.12f, 0), new(0.09f, 0.34f)], Color.White, sides: 4);
             mesh.Flags = default;
             mesh.Lathe([new(0.1f, 0.3f), new(0.29f, 0.32f), new(0.2f, 0.48f), new(0, 0.54f)],
-                i % 2 == 0 ? EnchantedProps.AQUA : EnchantedProps.ROSE, sides: 7);
+                i % 2 == 0 ? EnchantedProps.AQUA : EnchantedProps.STARLIGHT, sides: 7);
         });
     }
 

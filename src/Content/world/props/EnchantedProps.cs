@@ -17,6 +17,8 @@ public sealed class EnchantedProps : IPropSet
         StarTree("gold_star_tree", Color.Rgb(0xFFD640)),
         Crystals("aqua_crystals", AQUA, 1),
         Crystals("rose_crystals", ROSE, 1),
+        Crystals("aqua_shards", AQUA, 0.55f) with { Solid = 0 },
+        Crystals("rose_shards", ROSE, 0.55f) with { Solid = 0 },
         Crystals("crystal_spire", Color.Rgb(0x8FD0FF), 2.6f),
         Plants.Mushrooms("fairy_caps", Color.Rgb(0x4FD6F0)),
         Plants.Bush("moon_bush", Color.Rgb(0x7F66E0), STARLIGHT),
