@@ -43,9 +43,9 @@ public sealed class AutumnProps : IPropSet
         mesh.Lathe([new(0.45f, 0), new(0.24f, 0.45f), new(0.2f, 2)], s_bark, sides: 6);
         mesh.Flags = EVertexFlags.SWAY;
         mesh.Around(3, i => mesh.Ellipsoid(new(0, 2.3f + i * 0.15f, -0.68f), new(0.95f, 0.75f, 0.9f),
-            Color.Lerp(leaves, crown, i * 0.12f), sides: 9));
-        mesh.Ellipsoid(new(0, 3.35f, 0), new(0.95f, 0.85f, 0.95f), Color.Lerp(leaves, crown, 0.45f), sides: 10);
-        Leaves(mesh, 5, 1.1f, 0.04f);
+            Color.Lerp(leaves, crown, i * 0.12f), sides: 7));
+        mesh.Ellipsoid(new(0, 3.35f, 0), new(0.95f, 0.85f, 0.95f), Color.Lerp(leaves, crown, 0.45f), sides: 9);
+        Leaves(mesh, 3, 1.1f, 0.04f);
     }
 
     private static void ElderMaple(MeshBuilder mesh)
@@ -73,7 +73,7 @@ public sealed class AutumnProps : IPropSet
     {
         mesh.Flags = EVertexFlags.NO_OUTLINE;
         mesh.Around(3, i => mesh.Disc(new(0, 0.028f, 0.45f), 0.7f - i * 0.12f, Color.Rgb(0xD9923A), sides: 8));
-        Leaves(mesh, 5, 0.8f, 0.036f);
+        Leaves(mesh, 3, 0.75f, 0.036f);
     }
 
     private static void Bracken(MeshBuilder mesh) => mesh.Around(7, i =>
@@ -89,8 +89,8 @@ public sealed class AutumnProps : IPropSet
     private static void LeafPile(MeshBuilder mesh)
     {
         mesh.Lathe([new(0.8f, 0), new(0.5f, 0.3f), new(0, 0.48f)], s_orange.Shade(0.8f), sides: 8);
-        Leaves(mesh, 8, 0.72f, 0.3f);
-        Leaves(mesh, 5, 0.36f, 0.5f);
+        Leaves(mesh, 6, 0.72f, 0.3f);
+        Leaves(mesh, 3, 0.36f, 0.5f);
     }
 
     private static void Acorns(MeshBuilder mesh)
