@@ -48,7 +48,7 @@ internal sealed class WalkingCheck : IContentCheck
 
     private static void CheckThings(IslandSite island, Reach reach, Audit audit)
     {
-        foreach (Placement thing in island.Things.Where(thing => thing.Entry.Kind is not ("prop" or "clearing")))
+        foreach (Placement thing in island.Things.Where(thing => thing.Entry.Kind is not ("prop" or "effect" or "clearing")))
         {
             Vector3 target = thing.Root.GetInChildren<BoatTrigger>(includeInactive: true)?.Transform.Position ?? thing.Position;
             audit.Require(reach.ComesWithin(WITHIN_REACH, target),

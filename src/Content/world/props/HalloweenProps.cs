@@ -21,8 +21,8 @@ public sealed class HalloweenProps : IPropSet
         Plants.RoundTree("wisp_tree", Color.Rgb(0x9B4BB8), s_bark, CANDLELIGHT),
         Plants.Bush("nightshade", Color.Rgb(0x3D6A8C), Color.Rgb(0xFF7BD5)),
         Plants.Reef("night_reef", Color.Rgb(0x62599A), Color.Rgb(0x9FF0D8)),
-        Plants.Tuft("night_tuft", Color.Rgb(0x54489A)),
-        Plants.Flower("moonflower", Color.Rgb(0xC9F6FF), CANDLELIGHT, Color.Rgb(0x54489A)),
+        Plants.Tuft("night_tuft", Color.Rgb(0x4E569E)),
+        Plants.Flower("ghost_daisy", Color.Rgb(0xC9F6FF), CANDLELIGHT, Color.Rgb(0x4E569E)),
         new("pumpkins", 1, 1, Pumpkins) { Solid = 0.55f },
         new("jack_o_lantern", 1.5f, 1.3f, JackOLantern) { Solid = 0.6f, CastsShadow = false },
         new("gourd", 0.55f, 0.5f, Gourd),
@@ -65,7 +65,7 @@ public sealed class HalloweenProps : IPropSet
     /// <summary>Light on the ground, in two steps like all the shading.</summary>
     private static void LightPool(MeshBuilder mesh, Vector3 centre, float radius, Color light)
     {
-        Color ground = Color.Rgb(0x7467B8);
+        Color ground = Color.Rgb(0x7088BE);
         mesh.Flags = LIGHT;
         mesh.Disc(centre.WithY(0.028f), radius, Color.Lerp(ground, light, 0.16f), sides: radius > 1 ? 18 : 9);
         if (radius > 1)

@@ -9,6 +9,7 @@ public static class Placeables
         ["heal"] = HealZones.Build,
         [Docks.KIND] = Docks.Build,
         ["prop"] = AddProp,
+        ["effect"] = AddEffect,
         ["wild"] = Spawners.Wild,
         ["pack"] = Spawners.Pack,
         ["boss"] = Spawners.Boss,
@@ -38,6 +39,15 @@ public static class Placeables
         spot.Site.AddProp(
             new PropSpot(prop, spot.Position.WithY(fields.Afloat ? Water.SEA_LEVEL : 0), spot.Entry.Turn, fields.Scale));
     }
+
+    private static void AddEffect(Placement spot)
+    {
+        var fields = spot.Read<EffectFields>();
+        spot.Clearing = 0;
+        spot.BuildOnArrival(parent => Effects.Attach(parent, fields.Name, Vector3.UnitY * fields.Height));
+    }
+
+    private sealed record EffectFields(string Name, float Height = 0);
 
     private sealed record PropFields(string Name, float Scale = 1, bool Afloat = false);
 
