@@ -14,7 +14,8 @@ public sealed partial class IslandPlan
 
     private static readonly Vector2Int[] s_sides = [new(0, 1), new(1, 0), new(-1, 0), new(0, -1)];
     private static readonly Lazy<IslandPlan[]> s_shipped = new(() => [.. Assets.List(FOLDER, "*.json")
-        .Select(path => Read(Path.GetFileNameWithoutExtension(path))).OrderBy(plan => plan.Table.Order)]);
+        .Select(path => Read(Path.GetFileNameWithoutExtension(path)))
+        .OrderBy(plan => plan.Table.Order == 0).ThenBy(plan => plan.Table.Order)]);
 
     private readonly ILookup<char, Vector2Int> m_cells;
     private readonly HashSet<Vector2Int> m_path;
