@@ -22,16 +22,14 @@ public static class GameScene
         CalendarScene.LoadSettings();
     }
 
-    public static void Build() => BuildWith(IslandPlan.Shipped);
-
     /// <summary>No component is created until this returns, so the save and the parameters' values are not there yet.</summary>
-    public static void BuildWith(IEnumerable<IslandPlan> islands)
+    public static void Build()
     {
         FrameworkScene.Build();
         OverlayScene.Build();
         CreatureScene.Build();
         PlayerScene player = PlayerScene.Build();
-        Archipelago world = WorldScene.Build(player, islands);
+        Archipelago world = WorldScene.Build(player);
         Harbour harbour = HarbourScene.Build();
         Wardrobe.Build(harbour.WardrobeSpot.SceneObject);
         Hud hud = InterfaceScene.Build();

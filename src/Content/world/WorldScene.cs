@@ -6,7 +6,7 @@ public static class WorldScene
     private const float SEA_SIZE = 800;
     private const float PURSE_HEIGHT = 1.2f;
 
-    public static Archipelago Build(PlayerScene player, IEnumerable<IslandPlan>? plans = null)
+    public static Archipelago Build(PlayerScene player)
     {
         var root = new SceneObject("World");
         root.Add<SpawnZoneManager>();
@@ -16,7 +16,7 @@ public static class WorldScene
         AddSea(root);
         AddPurse(player.Character);
 
-        List<IslandSite> sites = [.. (plans ?? IslandPlan.Shipped).Select(plan => new IslandSite(plan))];
+        List<IslandSite> sites = [.. IslandPlan.Shipped.Select(plan => new IslandSite(plan))];
         List<IslandSite> chain = sites.FindAll(site => site.Plan.Table.Order > 0);
         foreach ((IslandSite previous, IslandSite next) in chain.Zip(chain.Skip(1)))
         {

@@ -1,6 +1,6 @@
 namespace Tests;
 
-/// <summary>Games with somewhere to sail to. An islet stands in for any destination that the game does not ship.</summary>
+/// <summary>Games with somewhere to sail to.</summary>
 internal static class Voyage
 {
     public const string FIRST = IslandManager.FIRST_ISLAND_ID;
@@ -8,19 +8,7 @@ internal static class Voyage
     public const string THIRD = "Island_3";
     public const string DINO = DinoIslandButton.ISLAND_ID;
 
-    private const string ISLET_MAP = """
-        b b2b
-        b b b1
-        a a a
-        a a1a2
-        a a a
-        """;
-
-    private static readonly IslandPlan[] s_islands = [.. IslandPlan.Shipped
-        .UnionBy([Islet(SECOND, 2, "Elephant"), Islet(THIRD, 3, "PolarBear"), Islet(DINO, 0, "Rex")], plan => plan.Id)
-        .OrderBy(plan => plan.Table.Order)];
-
-    public static TestSetup Setup(int islandsDone) => new() { Islands = s_islands, Save = TestGame.WithIslandsDone(islandsDone) };
+    public static TestSetup Setup(int islandsDone) => new() { Save = TestGame.WithIslandsDone(islandsDone) };
 
     /// <summary>In the harbour with the first island done, and the chart open.</summary>
     public static TestGame AtTheChart(TestSetup? setup = null)
@@ -54,11 +42,4 @@ internal static class Voyage
         game.Steer(Vector2.UnitY, 0.3f);
         Assert.True(Vector3.Distance(before, game.Player.Transform.Position) > 0.5f);
     }
-
-    private static IslandPlan Islet(string id, int order, string boss) => new(id, $$"""
-        { "order": {{order}}, "origin": [1500, {{order * 300}}], "biome": "forest", "sections": [
-          { "id": "{{id}}-1", "letter": "a", "things": [{ "kind": "landing", "at": "1" }, { "kind": "heal", "at": "2" }] },
-          { "id": "{{id}}-2", "letter": "b", "from": "{{id}}-1", "price": 500, "things": [
-            { "kind": "dock", "at": "1", "turn": 90 }, { "kind": "boss", "at": "2", "species": "{{boss}}", "level": 20 }] }] }
-        """, ISLET_MAP);
 }

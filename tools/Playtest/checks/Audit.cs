@@ -10,9 +10,6 @@ internal sealed class Audit
     /// <summary>The ids of the species that some area of the game hands to the player.</summary>
     public HashSet<string> Given { get; } = [];
 
-    /// <summary>The species that are neither given nor evolved into.</summary>
-    public IEnumerable<string> Unobtainable => SpeciesCatalog.All.Select(species => species.Id).Where(id => !CanBeObtained(id));
-
     public static Audit RunAll()
     {
         var audit = new Audit();
@@ -22,6 +19,8 @@ internal sealed class Audit
             check.Run(game, audit);
         }
 
+        string[] unobtainable = [.. SpeciesCatalog.All.Select(species => species.Id).Where(id => !audit.CanBeObtained(id))];
+        audit.Require(unobtainable.Length == 0, $"These species cannot be obtained: {string.Join(", ", unobtainable)}");
         return audit;
     }
 

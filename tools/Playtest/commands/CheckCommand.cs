@@ -12,7 +12,6 @@ internal sealed class CheckCommand : IPlaytestCommand
     public void Run(Arguments arguments, JsonObject report)
     {
         Audit audit = Audit.RunAll();
-        audit.Require(!audit.Unobtainable.Any(), $"These species cannot be obtained: {string.Join(", ", audit.Unobtainable)}");
         foreach ((string name, int count) in audit.Counts)
             report[name] = count;
         if (audit.Faults.Count > 0)

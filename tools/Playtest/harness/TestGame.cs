@@ -38,8 +38,7 @@ public sealed partial class TestGame : IDisposable
     public IEnumerable<string> DesignEvents => Device.Analytics.DesignPaths;
 
     /// <summary>Launches the shipped scene. Its components have started, and no frame has run yet.</summary>
-    public static TestGame Launch(TestSetup? setup = null) =>
-        new(() => GameScene.BuildWith(setup?.Islands ?? IslandPlan.Shipped), setup);
+    public static TestGame Launch(TestSetup? setup = null) => new(GameScene.Build, setup);
 
     /// <summary>Launches the shipped settings and the framework's managers, with only what the scene adds.</summary>
     public static TestGame LaunchBare(Action? scene = null, TestSetup? setup = null) => new(FrameworkScene.Build + scene, setup);

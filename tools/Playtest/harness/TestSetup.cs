@@ -18,9 +18,6 @@ public sealed record TestSetup
     /// <summary>Loads further settings assets, or changes the shipped ones, at every launch.</summary>
     public Action? Settings { get; init; }
 
-    /// <summary>In place of the shipped ones, in the order of the chain.</summary>
-    public IReadOnlyList<IslandPlan>? Islands { get; init; }
-
     public int ScreenWidth { get; init; } = Screen.REFERENCE_WIDTH;
 
     public int ScreenHeight { get; init; } = Screen.REFERENCE_HEIGHT;
