@@ -32,27 +32,21 @@ public sealed record QuestFile(string Name, QuestEntry[] Quests)
 
     public IslandPlan? Island => FindIsland(Name);
 
-    /// <summary>A line may be written before its island is drawn, and is left out until then.</summary>
-    public bool HasPlace => Name == QuestManager.HUB_LINE || Island != null;
-
     public static IEnumerable<QuestFile> ReadAll() => Assets.List(FOLDER, "*.json")
         .Select(path => new QuestFile(System.IO.Path.GetFileNameWithoutExtension(path), Assets.ReadJson<QuestEntry[]>(path)));
 
     public QuestLine ToLine()
     {
+        if (Name != QuestManager.HUB_LINE && Island == null)
+            throw new AssetException(Path, $"there is no island {Name}");
         if (Quests.CountBy(quest => quest.Name).FirstOrDefault(name => name.Value > 1).Key is { } twice)
             throw new AssetException(Path, $"name: two quests are named {twice}");
 
         return new QuestLine
         {
             AssetName = "Quests" + Name,
-            m_quests = [.. Quests.Where(quest => quest.To == HubManager.ZONE_ID || FindIsland(quest.To) != null)
-                .Select(quest => new QuestDefinition
-                {
-                    m_name = quest.Name,
-                    m_reward = quest.Reward,
-                    m_handler = CreateHandler(quest),
-                })],
+            m_quests = [.. Quests.Select(quest =>
+                new QuestDefinition { m_name = quest.Name, m_reward = quest.Reward, m_handler = CreateHandler(quest) })],
         };
     }
 
@@ -66,7 +60,7 @@ public sealed record QuestFile(string Name, QuestEntry[] Quests)
         EQuestKind.BOAT => new FindBoatQuest { m_sectionName = DockSection() },
         EQuestKind.FIND => new FindMobQuest { m_mobToFind = SpeciesOf(quest) },
         EQuestKind.WARDROBE => new GotoDressingQuest(),
-        EQuestKind.SAIL => new GotoIslandQuest { m_tpPointName = quest.To },
+        EQuestKind.SAIL => new GotoIslandQuest { m_tpPointName = DestinationOf(quest) },
         EQuestKind.ZOO => new GotoZooQuest(),
         EQuestKind.TAME => new TameQuest { m_mobToTame = SpeciesOf(quest), m_hideMobPreview = quest.Hidden },
         EQuestKind.UNLOCK => new UnlockSectionQuest { m_count = quest.Count },
@@ -76,6 +70,10 @@ public sealed record QuestFile(string Name, QuestEntry[] Quests)
 
     private Mob SpeciesOf(QuestEntry quest) => KeshLibCore.Get<MobReferenceManager>().GetMobForId(quest.Species)
         ?? throw new AssetException(Path, $"{quest.Name}: species: there is no species '{quest.Species}'");
+
+    private string DestinationOf(QuestEntry quest) => quest.To == HubManager.ZONE_ID || FindIsland(quest.To) != null
+        ? quest.To
+        : throw new AssetException(Path, $"{quest.Name}: to: there is no island '{quest.To}'");
 
     private string DockSection() =>
         Island?.Table.Sections.Find(section => section.Things.Exists(thing => thing.Kind == Docks.KIND))?.Id

@@ -22,7 +22,7 @@ public static class QuestScene
             GotoIslandTexture = Icon("boat"),
             FindBoatTexture = Icon("anchor"),
         });
-        foreach (QuestFile file in QuestFile.ReadAll().Where(file => file.HasPlace))
+        foreach (QuestFile file in QuestFile.ReadAll())
             settings.QuestLines[file.Name] = SettingsAssets.Load(file.ToLine());
     }
 

@@ -5,7 +5,7 @@ internal sealed class QuestsCheck : IContentCheck
 {
     public void Run(TestGame game, Audit audit)
     {
-        List<QuestFile> files = [.. QuestFile.ReadAll().Where(file => file.HasPlace)];
+        List<QuestFile> files = [.. QuestFile.ReadAll()];
         foreach (string place in game.World.Sites.Select(site => site.Plan.Id)
             .Append(QuestManager.HUB_LINE))
             audit.Require(files.Exists(file => file.Name == place && file.Quests.Length > 0),
