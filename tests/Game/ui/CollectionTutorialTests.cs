@@ -56,6 +56,21 @@ public sealed class CollectionTutorialTests
     }
 
     [Fact]
+    public void It_leaves_the_touches_to_a_mode_that_has_taken_the_pointed_button_away()
+    {
+        using var game = Launch(s_fullTeam, ["Panda"], ZooStep.OPEN_TEAM);
+        game.RunUntil(() => Overlay.IsShown, 2);
+
+        HudViews.ClearScreen();
+        game.Step();
+        Assert.False(Overlay.IsShown);
+
+        HudViews.Show(instantAction: true);
+        FollowPointer(game, "Team");
+        game.RunUntilShown(TeamView.NAME, 2);
+    }
+
+    [Fact]
     public void Afterwards_a_tamed_creature_replaces_a_member_straight_from_its_popup()
     {
         using var game = Launch(s_fullTeam, []);

@@ -160,6 +160,31 @@ public sealed class ViewTests
         game.ExpectError("Failed to find preview info with key: other");
     }
 
+    [Fact]
+    public void A_nested_canvas_a_clip_and_a_count_up_run_only_while_their_view_is_shown()
+    {
+        (Canvas canvas, ClipPlayer clip, Label earned) = (null!, null!, null!);
+        using var game = Launch(() =>
+        {
+            earned = m_popup.AddText("", 20);
+            earned.With(new UIRewardMoney { m_currency = KeshLibCore.MainCurrency });
+            canvas = earned.With(new Canvas());
+            canvas.With(new UINestedCanvas());
+            clip = m_popup.AddIcon("paw", 32).With(new ClipPlayer());
+            clip.With(new UIVideoPlayer());
+        });
+        KeshLibCore.LevelManager.AddMoney(KeshLibCore.MainCurrency, 150);
+        Assert.Equal((false, false), (canvas.Enabled, clip.IsPlaying));
+
+        View.Show(true);
+        game.Run(0.3f);
+        Assert.Equal((true, true, "+ 0"), (canvas.Enabled, clip.IsPlaying, earned.Text));
+        game.Run(1);
+        View.Hide(true);
+
+        Assert.Equal((false, false, "+ 150"), (canvas.Enabled, clip.IsPlaying, earned.Text));
+    }
+
     private TestGame Launch(Action? more = null) => TestGame.LaunchBare(() =>
     {
         m_popup = Kit.Popup("Popup", "", 400, 400);

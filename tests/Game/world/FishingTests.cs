@@ -67,6 +67,23 @@ public sealed class FishingTests
     }
 
     [Fact]
+    public void No_line_is_cast_in_the_middle_of_a_taming()
+    {
+        using var game = TestGame.OnMeadow(power: 20);
+        AddSpot(game);
+        game.Run(1);
+        Vector2 fishButton = game.FindButton("Fish")!.RectTransform.ScreenCentre;
+        Mob fox = game.SpawnWild("Fox").Mobs[0];
+        game.RunUntil(() => game.Player.TamingMob == fox, 60);
+
+        game.Run(0.3f);
+        game.Tap(fishButton);
+
+        Assert.False(game.Player.IsFishing);
+        game.RunUntilShown(RevealViews.NEW_MOB, 3);
+    }
+
+    [Fact]
     public void Neither_another_transition_nor_the_HUD_can_strand_a_rider_at_the_spot()
     {
         using var game = TestGame.OnMeadow();

@@ -4,15 +4,12 @@ namespace Game;
 public static class SafeUtils
 {
     public static bool IsSafeToStopGameplay(UIViewName[] allowedViewNames) =>
-        KeshLibCore.Find<Character>() is null or { Mobpack: { InFight: false, Mobs.Count: > 0 }, TamingMob: null, IsFishing: false }
+        KeshLibCore.Get<Character>() is { Mobpack: { InFight: false, Mobs.Count: > 0 }, TamingMob: null, IsFishing: false }
         && !IsProhibitedViewVisible(allowedViewNames);
 
     public static bool IsProhibitedViewVisible(UIViewName[] allowedViewNames)
     {
-        if (KeshLibCore.Find<UIViewManager>() is not { } views)
-            return false;
-
-        foreach (UIView view in views.GetAllNamedViews())
+        foreach (UIView view in KeshLibCore.Get<UIViewManager>().GetAllNamedViews())
         {
             if (view.IsVisible && Array.IndexOf(allowedViewNames, new UIViewName(view.ViewName)) < 0)
                 return true;

@@ -30,8 +30,9 @@ public sealed class FTUESolver : Component
         float needed = Section.AllSections[SECOND_SECTION].m_totalGoldRequired
             + Section.AllSections[THIRD_SECTION].m_totalGoldRequired;
         float missing = needed - KeshLibCore.Inventory.GetMoney(KeshLibCore.MainCurrency);
-        if (missing > 0)
-            KeshLibCore.Inventory.AddMoney(KeshLibCore.MainCurrency, missing);
+
+        // The wallet refuses a negative amount, so a richer player keeps the balance.
+        KeshLibCore.Inventory.AddMoney(KeshLibCore.MainCurrency, missing);
     }
 
     private static void RestoreDog()

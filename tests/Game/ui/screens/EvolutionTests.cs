@@ -27,6 +27,7 @@ public sealed class EvolutionTests
         Assert.Contains("Character:EvolveMob:Chick", game.DesignEvents);
 
         game.TapButton("Continue", SCREEN);
+        Assert.InRange(KeshLibCore.Get<InterstitialManager>().InterstitialTimer, 0, 1);
         game.TapButton("Close", PlayerPrompts.RATING);
         game.Run(1);
         Assert.Equal(1, Time.Scale);

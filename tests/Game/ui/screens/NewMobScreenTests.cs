@@ -125,6 +125,21 @@ public sealed class NewMobScreenTests
     }
 
     [Fact]
+    public void A_gift_that_a_mode_clears_off_the_screen_comes_back_to_be_answered()
+    {
+        using var game = TestGame.OnMeadow();
+        int closes = 0;
+        KeshLibCore.Get<NewMobScreen>().ShowForMob(TestGame.Species("Duck").CreateRecord(3), () => closes++);
+
+        HudViews.ClearScreen();
+        game.RunUntilShown(POPUP, 1);
+        Assert.Equal(0, closes);
+        game.TapButton("Add", POPUP);
+
+        Assert.Equal((1, "Duck", 1f), (closes, game.Save.MobInPack[^1].Id, Time.Scale));
+    }
+
+    [Fact]
     public void With_the_popup_off_a_tamed_creature_joins_at_once()
     {
         using var game = TestGame.OnMeadow(s_fullTeam, 3, new TestSetup { Parameters = { ["DisableNewMobPopup"] = true } });

@@ -50,12 +50,9 @@ public sealed class EggTimer : UIBehaviour
     {
         base.OnCreate();
         KeshLibCore.Get<EggManager>().OnEggState += OnEggState;
-        if (KeshLibCore.Find<ArenaManager>() is { } arena)
-        {
-            arena.OnArenaEnteredEvent += () => OnEggState(false);
-            arena.OnArenaExitedEvent += () => OnEggState(EggManager.IsHatching);
-        }
-
+        var arena = KeshLibCore.Get<ArenaManager>();
+        arena.OnArenaEnteredEvent += () => OnEggState(false);
+        arena.OnArenaExitedEvent += () => OnEggState(EggManager.IsHatching);
         OnEggState(KeshLibCore.Get<EggManager>().HatchingNest != null);
     }
 

@@ -15,8 +15,10 @@ public sealed class FishButton : UIBehaviour
 
     private static FishingSpot? Spot => KeshLibCore.Get<FishButtonManager>().FishingSpot;
 
+    // A taming that is put off keeps the player rooted, and one that has just ended is about to open its popup.
     private static bool CanFish =>
-        KeshLibCore.Get<Character>().Mobpack is { InFight: false, Mobs.Count: > 0 } && Spot is { IsFree: true };
+        KeshLibCore.Get<Character>() is { Mobpack: { InFight: false, Mobs.Count: > 0 }, TamingMob: null, CanTame: true }
+        && Spot is { IsFree: true };
 
     public void OnClick()
     {

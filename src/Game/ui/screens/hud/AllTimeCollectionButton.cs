@@ -15,7 +15,7 @@ public sealed class AllTimeCollectionButton : UIBehaviour
     private static bool IsAlwaysAvailable => KeshLibCore.GameParameters.CollectionAlwaysAvailable;
 
     private static bool IsArenaFighting =>
-        KeshLibCore.Find<ArenaManager>() is { IsInArena: true } arena && (arena.IsFightOnGoing || arena.IsFightEnding);
+        KeshLibCore.Get<ArenaManager>() is { IsInArena: true } arena && (arena.IsFightOnGoing || arena.IsFightEnding);
 
     private RectTransform Rect => (RectTransform)Transform;
 
@@ -42,7 +42,7 @@ public sealed class AllTimeCollectionButton : UIBehaviour
     protected override void OnStart()
     {
         m_originalAnchorPos = Rect.AnchoredPosition;
-        KeshLibCore.Find<ArenaManager>()?.OnArenaExitedEvent += () => Rect.AnchoredPosition = m_originalAnchorPos.Value;
+        KeshLibCore.Get<ArenaManager>().OnArenaExitedEvent += () => Rect.AnchoredPosition = m_originalAnchorPos.Value;
     }
 
     protected override void OnShow()

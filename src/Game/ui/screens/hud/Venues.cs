@@ -3,20 +3,17 @@ namespace Game;
 /// <summary>The harbour and the arena, in which the buttons for exploring have no use.</summary>
 internal static class Venues
 {
-    public static bool IsPlayerInOne => ArenaManager.IsRunning || KeshLibCore.Find<HubManager>() is { IsInHub: true };
+    public static bool IsPlayerInOne => ArenaManager.IsRunning || Hub.IsInHub;
+
+    private static HubManager Hub => KeshLibCore.Get<HubManager>();
+
+    private static ArenaManager Arena => KeshLibCore.Get<ArenaManager>();
 
     public static void Listen(Action onEntered, Action onExited)
     {
-        if (KeshLibCore.Find<HubManager>() is { } hub)
-        {
-            hub.OnHubEnteredEvent += onEntered;
-            hub.OnHubExitedEvent += onExited;
-        }
-
-        if (KeshLibCore.Find<ArenaManager>() is { } arena)
-        {
-            arena.OnArenaEnteredEvent += onEntered;
-            arena.OnArenaExitedEvent += onExited;
-        }
+        Hub.OnHubEnteredEvent += onEntered;
+        Hub.OnHubExitedEvent += onExited;
+        Arena.OnArenaEnteredEvent += onEntered;
+        Arena.OnArenaExitedEvent += onExited;
     }
 }

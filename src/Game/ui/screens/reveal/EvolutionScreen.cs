@@ -54,7 +54,7 @@ public sealed class EvolutionScreen : RevealScreen
     {
         base.OnHiding();
         m_mobToEvolve = null;
-        KeshLibCore.Get<InterstitialManager>().SetTimer(0);
+        KeshLibCore.Get<InterstitialManager>().InterstitialTimer = 0;
         if (m_shouldRateGame)
             this.InvokeAfterRealtime(RATING_DELAY, KeshLibCore.Get<RatingScreen>().AskGameRate);
     }

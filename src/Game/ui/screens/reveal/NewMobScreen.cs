@@ -32,8 +32,18 @@ public sealed class NewMobScreen : UIBehaviour
 
     protected override void OnShow() => Platform.Haptics.StopAll();
 
+    // A mode that takes over the screen clears every view away, but the game stays paused until the creature has a place.
+    protected override void OnFrame()
+    {
+        if (m_isDeciding && !UIView.IsVisible && !KeshLibCore.Get<ReplaceMobScreen>().UIView.IsVisible)
+            UIView.Show(false);
+    }
+
     protected override void OnHiding()
     {
+        if (m_isDeciding)
+            return;
+
         Action? onClose = m_onClose;
         m_onClose = null;
         onClose?.Invoke();

@@ -20,7 +20,11 @@ public sealed class BackgroundTutorial : Component, IPointerDownHandler
     /// <summary>The buttons that a press may reach.</summary>
     public IReadOnlyList<Button> Piercers => m_piercer;
 
-    public void RegisterMaskPiercer(IEnumerable<Button> buttons) => m_piercer.AddRange(buttons);
+    public void RegisterMaskPiercer(IEnumerable<Button> buttons)
+    {
+        m_piercer.AddRange(buttons);
+        Refresh();
+    }
 
     public void UnregisterMaskPiercer(IEnumerable<Button> buttons)
     {
@@ -43,10 +47,11 @@ public sealed class BackgroundTutorial : Component, IPointerDownHandler
         tutorial.OnRefreshZooFTUE += step =>
             Set(step is ZooStep.OPEN_TEAM or ZooStep.PICK_CREATURE, step == ZooStep.PICK_CREATURE ? Color.Clear : m_baseColor);
         tutorial.OnEvolveFTUE += step => Set(step == EvolveStep.PRESS_BUTTON, m_baseColor);
-
-        // An interrupted tutorial resumes behind the title, where the overlay would swallow the tap that starts the game.
-        KeshLibCore.GameManager.OnStateChanged.Add((state, _) => Refresh(state));
     }
+
+    protected override void OnAfterFrame() => Refresh();
+
+    private static bool IsOnScreen(Button button) => button.IsActiveAndEnabled && button.GetInParent<UIView>()!.IsVisible;
 
     private static bool Covers(Button button, Vector2 pixel)
     {
@@ -59,8 +64,9 @@ public sealed class BackgroundTutorial : Component, IPointerDownHandler
     {
         m_isWanted = isWanted;
         m_background.Color = color;
-        Refresh(KeshLibCore.GameManager.State);
+        Refresh();
     }
 
-    private void Refresh(KEGameState state) => m_canvas.Enabled = m_isWanted && state == KEGameState.INGAME;
+    // With nothing to press, as behind the title or a minigame, the overlay would swallow the touches that lead back to the HUD.
+    private void Refresh() => m_canvas.Enabled = m_isWanted && m_piercer.Exists(IsOnScreen);
 }
