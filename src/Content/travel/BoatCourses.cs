@@ -77,7 +77,10 @@ public static class BoatCourses
             course, BoatRunModels.Islet(destination.Biome, SHORE_RADIUS), Vector3.UnitZ * (length + SHORE_DISTANCE + SHORE_RADIUS));
         Plant(shore, tall, 11, SHORE_RADIUS * 0.8f, 1.6f);
         if (destination.Landmarks().Select(spot => spot.Prop).MaxBy(prop => prop.Height) is { } landmark)
-            AddModel(shore, landmark.Mesh, Vector3.UnitY * BoatRunModels.ISLET_HEIGHT, 2);
+        {
+            SceneObject model = AddModel(shore, landmark.Mesh, Vector3.UnitY * BoatRunModels.ISLET_HEIGHT, 2);
+            landmark.Motion?.AddTo(model);
+        }
 
         void Plant(SceneObject ground, Prop[] choice, int count, float radius, float scale)
         {

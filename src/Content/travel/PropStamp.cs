@@ -22,6 +22,7 @@ public sealed class PropStamp
     {
         var builder = new MeshBuilder();
         prop.Shapes(builder);
+        prop.Motion?.AddAtRest(builder);
         MeshData model = builder.BuildData();
         Quaternion view = Rotations.Euler(-VIEW_PITCH, 0, 0);
         Vector3[] seen = [.. model.Vertices.Select(vertex =>

@@ -33,12 +33,12 @@ public sealed class EnchantedProps : IPropSet
         {
             Solid = 0.45f,
             Motion = PropMotion.Hover(
-                Models.Lazy("star", 0.6f, 0.6f, mesh => Star(mesh, Vector3.Zero, 0.55f)), new(0, 2.75f, 0), seconds: 3),
+                new Prop("star", 0.6f, 0.6f, mesh => Star(mesh, Vector3.Zero, 0.55f)), new(0, 2.75f, 0), seconds: 3),
         },
         new("sky_islet", 2.2f, 2.4f, mesh => Cloud(mesh, MARBLE))
         {
             CastsShadow = false,
-            Motion = PropMotion.Hover(Models.Lazy("islet", 2, 3.6f, Islet), new(0, 3.6f, 0), seconds: 5),
+            Motion = PropMotion.Hover(new Prop("islet", 2, 3.6f, Islet), new(0, 3.6f, 0), seconds: 5),
         },
     ];
 

@@ -13,7 +13,7 @@ public sealed class FarmBuildings : IPropSet
         new("windmill", 2, 6.6f, Mill)
         {
             Solid = 1.6f,
-            Motion = PropMotion.Rotor(Models.Lazy("sails", 3, 3, Sails), new(0, 4.5f, -1.75f), seconds: 9),
+            Motion = PropMotion.Rotor(new Prop("sails", 3, 3, Sails), new(0, 4.5f, -1.75f), seconds: 9),
         },
         new("hay_cart", 1.9f, 2, Cart) { Solid = 1.1f },
         new("trough", 1.1f, 0.6f, Trough) { Solid = 0.5f },

@@ -52,7 +52,7 @@ public sealed class GardenProps : IPropSet
         new("pinwheel", 0.6f, 3.4f, mesh => mesh.Cylinder(Vector3.Zero, new(0, 3.3f, 0), 0.1f, Color.White, sides: 6))
         {
             Solid = 0.2f,
-            Motion = PropMotion.Rotor(Models.Lazy("vanes", 1.4f, 1.4f, Vanes), new(0, 3.2f, -0.25f), seconds: 3),
+            Motion = PropMotion.Rotor(new Prop("vanes", 1.4f, 1.4f, Vanes), new(0, 3.2f, -0.25f), seconds: 3),
         },
     ];
 
