@@ -106,7 +106,7 @@ public sealed class EnchantedLandmarks : IPropSet
             mesh.Lathe([new(0.12f, 0), new(0.09f, 0.34f)], Color.White, sides: 4);
             mesh.Flags = default;
             mesh.Lathe([new(0.1f, 0.3f), new(0.29f, 0.32f), new(0.2f, 0.48f), new(0, 0.54f)],
-                i % 2 == 0 ? EnchantedProps.AQUA : EnchantedProps.STARLIGHT, sides: 7);
+                i % 2 == 0 ? EnchantedProps.AQUA : EnchantedProps.ROSE, sides: 7);
         });
     }
 
