@@ -38,6 +38,7 @@ public sealed class UnseenMovesTests
         Section.AllSections[sold.Id].UnlockSection();
         game.Run(3);
 
-        Assert.All(Section.AllSections[sold.Id].GetInChildren<NPC>()!.Pack.Mobs, mob => Assert.InRange(mob.Transform.Position.Y, -0.1f, 1));
+        NPC trainer = Section.AllSections[sold.Id].GetInChildren<NPC>()!;
+        Assert.All(trainer.Pack.Mobs, mob => Assert.InRange(mob.Transform.Position.Y, -0.1f, 1));
     }
 }

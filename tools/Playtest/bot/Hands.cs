@@ -8,6 +8,9 @@ internal sealed class Hands(TestGame game)
     private const float STEADY_SHARE = 0.1f;
     private const float LONGEST_PULL = 0.4f;
 
+    /// <summary>A finger that rests before it lifts does not fling the list.</summary>
+    private const float PULL_REST_SECONDS = 0.3f;
+
     private static readonly Vector2[] s_thumbSpots = [new(0.5f, 0.3f), new(0.5f, 0.45f), new(0.65f, 0.6f), new(0.5f, 0.75f)];
 
     private Vector2? m_stick;
@@ -71,7 +74,8 @@ internal sealed class Hands(TestGame game)
             game.Run(Bot.THOUGHT_SECONDS);
             return;
         }
-        game.Drag(Screen.Size * new Vector2(0.5f, 0.5f + share / 2), Screen.Size * new Vector2(0.5f, 0.5f - share / 2), 0.2f, 0.3f);
+        var pull = new Vector2(0, share * Screen.Height);
+        game.Drag((Screen.Size + pull) / 2, (Screen.Size - pull) / 2, holdSeconds: PULL_REST_SECONDS);
     }
 
     private static Vector2 BareSpot() =>

@@ -13,7 +13,8 @@ public enum EDeed
 
 /// <summary>The play that led up to one section opening or one boss being tamed, with the team's state by then.</summary>
 public sealed record Stage(
-    string Island, string Name, double Seconds, double RepeatSeconds, int Fights, int Defeats, float Level, int Creatures, int Coins);
+    string Island, string Name, double Seconds, double RepeatSeconds, int Fights, int Defeats,
+    float Level, int Creatures, int Coins);
 
 /// <summary>What the bot meant to do lately, and how long each stage of the game took it.</summary>
 public sealed class Journal

@@ -27,6 +27,6 @@ internal static class PaceTable
     });
 
     private static void PrintRow(string title, Stage stage) => Console.WriteLine(
-        $"{title,-16} {stage.Seconds / 60,7:F1} {stage.RepeatSeconds / 60,7:F1} {stage.Level,6:F1} {stage.Fights,7} {stage.Defeats,8}"
-        + $" {stage.Creatures,10} {stage.Coins,7}");
+        $"{title,-16} {stage.Seconds / 60,7:F1} {stage.RepeatSeconds / 60,7:F1} {stage.Level,6:F1}"
+        + $" {stage.Fights,7} {stage.Defeats,8} {stage.Creatures,10} {stage.Coins,7}");
 }

@@ -34,15 +34,21 @@ internal sealed class Watchdog(Bot bot)
         Character player = Game.Player;
         IEnumerable<SectionSite> forSale = bot.Atlas.Frontier is { } island ? Atlas.ForSale(island) : [];
         string place = player.CurrentSection?.UniqueId ?? (Game.Hub.IsInHub ? "the harbour" : "no section");
+        string freedom = player.IsMovementLocked ? "held" : "free to move";
+        IEnumerable<Haunt> feared = bot.Atlas.Haunts.Where(haunt => !Hunt.Dares(haunt));
         return string.Join("\n  ",
-            $"  At {player.Transform.Position.XZ():F1} in {place}, {(player.IsMovementLocked ? "held" : "free to move")}, time scale {Time.Scale}",
+            $"  At {player.Transform.Position.XZ():F1} in {place}, {freedom}, time scale {Time.Scale}",
             $"Team: {List(Game.Save.MobInPack.Select(record => $"{record.Id} {record.PowerPoint:F1}"))}; health {Team.Health:P0}",
             $"Owns {Game.Coins} coins and {KeshLibCore.Get<Vivarix>().VivadexCount} creatures",
-            $"For sale: {List(forSale.Select(site => $"{site.Entry.Id} ({site.Section.RemainingPrice} coins, {site.Entry.Creatures} creatures)"))}",
+            $"For sale: {List(forSale.Select(Terms))}",
+            $"Lost against: {List(feared.Select(haunt => $"{haunt.Name} (next try at level {haunt.LevelNeeded:F1})"))}",
             $"Views: {List(Screens.Interruptions.Select(view => view.ViewName))}",
             $"Buttons: {List(Game.TappableButtons().Select(button => button.SceneObject.Name))}",
             $"It tried to:\n    {string.Join("\n    ", bot.Journal.RecentNotes)}");
     }
+
+    private static string Terms(SectionSite site) =>
+        $"{site.Entry.Id} ({site.Section.RemainingPrice} coins, {site.Entry.Creatures} creatures)";
 
     private static string List(IEnumerable<string> items) => string.Join(", ", items.DefaultIfEmpty("none"));
 }

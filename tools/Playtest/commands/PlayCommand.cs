@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Playtest;
 
-/// <summary>Has the bot play a fresh save to a goal, prints how long each stage took, and holds the run to the game's pace.</summary>
+/// <summary>Has the bot play a fresh save to a goal, prints how long each stage took, and checks the pace.</summary>
 internal sealed class PlayCommand : IPlaytestCommand
 {
     public string Name => "play";

@@ -1,6 +1,6 @@
 namespace Playtest;
 
-/// <summary>Plays a tournament: fills the gaps in the team from the zoo, puts the sturdiest in front and starts each battle.</summary>
+/// <summary>Plays a tournament: fills gaps from the zoo, puts the sturdiest in front and starts each battle.</summary>
 internal sealed class ArenaBattles(Bot bot) : IActivity
 {
     private bool m_hasArranged;
@@ -15,7 +15,8 @@ internal sealed class ArenaBattles(Bot bot) : IActivity
             m_hasArranged = false;
             return false;
         }
-        if (arena.IsTournamentStarting || arena.IsFightEnding || arena.TournamentFinished || Game.Player.IsDefeated || !arena.CanStartFight())
+        if (arena.IsTournamentStarting || arena.IsFightEnding || arena.TournamentFinished
+            || Game.Player.IsDefeated || !arena.CanStartFight())
         {
             return bot.Wait("wait for the next battle");
         }
@@ -24,8 +25,10 @@ internal sealed class ArenaBattles(Bot bot) : IActivity
 
     private bool FillGap(ArenaManager arena)
     {
-        MobData? reserve = Game.Save.MobInZoo.Where(record => !arena.DeadMobs.Any(dead => dead.Id == record.Id)).MaxBy(Team.Rating);
-        if (reserve == null || arena.PlayerSlots.ArenaSlots.FirstOrDefault(slot => slot.Mob == null && slot.CanAddMobDirectly()) is not { } gap)
+        MobData? reserve = Game.Save.MobInZoo.Where(record => !arena.DeadMobs.Any(dead => dead.Id == record.Id))
+            .MaxBy(Team.Rating);
+        ArenaSlot? gap = arena.PlayerSlots.ArenaSlots.FirstOrDefault(slot => slot.Mob == null && slot.CanAddMobDirectly());
+        if (reserve == null || gap == null)
         {
             return false;
         }

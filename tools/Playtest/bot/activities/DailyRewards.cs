@@ -4,5 +4,6 @@ namespace Playtest;
 internal sealed class DailyRewards(Bot bot) : IActivity
 {
     public bool TryAct() =>
-        bot.Game.Calendar.IsRewardAvailable && bot.Game.FindButton("Calendar", Hud.NAME) != null && bot.Press(Hud.NAME, "Calendar");
+        bot.Game.Calendar.IsRewardAvailable && bot.Game.FindButton("Calendar", Hud.NAME) != null
+        && bot.Press(Hud.NAME, "Calendar");
 }

@@ -15,8 +15,7 @@ internal sealed class Eggs(Bot bot) : IActivity
         {
             return EggManager.IsReady && bot.Press(null, "Egg");
         }
-        if (bot.Atlas.Here is not { } island
-            || Atlas.OpenThings(island, "nest").FirstOrDefault(spot => spot.Root.GetInChildren<EggNest>() is { HasEgg: true }) is not { } nest)
+        if (bot.Atlas.Here is not { } island || Atlas.OpenThings(island, "nest").FirstOrDefault(HasEgg) is not { } nest)
         {
             return false;
         }
@@ -25,4 +24,6 @@ internal sealed class Eggs(Bot bot) : IActivity
             ? bot.Press(PromptView.NAME, "TakeEgg")
             : bot.WalkTo(nest.Position, BESIDE_THE_NEST, "fetch an egg");
     }
+
+    private static bool HasEgg(Placement nest) => nest.Root.GetInChildren<EggNest>() is { HasEgg: true };
 }

@@ -30,12 +30,14 @@ internal sealed class Exploring(Bot bot) : IActivity
             || Repeat(island, lacksCreatures);
     }
 
-    private static bool ShowsNewSpecies(Haunt haunt) => haunt.Pack is { HasLeader: false } pack && pack.Mobs.Exists(mob => mob.IsUncapturedMob());
+    private static bool ShowsNewSpecies(Haunt haunt) =>
+        haunt.Pack is { HasLeader: false } pack && pack.Mobs.Exists(mob => mob.IsUncapturedMob());
 
     private static bool HasSomethingNew(Haunt haunt) => haunt.HasNewSpecies || (!haunt.IsMet && haunt.Species.Length == 0);
 
     private IslandSite? EarlierIslandWithNewSpecies(IslandSite island) =>
-        Atlas.Itinerary.TakeWhile(site => site != island).LastOrDefault(site => Atlas.HauntsOn(site).Any(haunt => haunt.HasNewSpecies));
+        Atlas.Itinerary.TakeWhile(site => site != island)
+            .LastOrDefault(site => Atlas.HauntsOn(site).Any(haunt => haunt.HasNewSpecies));
 
     private bool PassArch(IslandSite island) =>
         !bot.Game.Save.FTUEArch && Atlas.OpenThings(island, "arch").FirstOrDefault() is { } arch
@@ -56,8 +58,9 @@ internal sealed class Exploring(Bot bot) : IActivity
     {
         bot.Journal.IsRepeating = true;
         List<Haunt> packs = [.. Atlas.HauntsOn(island).Where(haunt => haunt.Boss == null)];
-        return (lacksCreatures && bot.Hunt.Pursue(packs.Where(haunt => Hunt.Dares(haunt) && haunt.HasNewSpecies), "look for a new species"))
-            || bot.Hunt.Pursue(packs.Where(Hunt.Dares), "earn coins and levels")
+        List<Haunt> dared = packs.FindAll(Hunt.Dares);
+        return (lacksCreatures && bot.Hunt.Pursue(dared.Where(haunt => haunt.HasNewSpecies), "look for a new species"))
+            || bot.Hunt.Pursue(dared, "earn coins and levels")
             || bot.Hunt.Pursue(packs.OrderBy(haunt => haunt.LevelNeeded).Take(1), "try again");
     }
 }

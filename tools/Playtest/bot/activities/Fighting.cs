@@ -26,7 +26,7 @@ internal sealed class Fighting(Bot bot) : IActivity
         if (m_foes == null)
         {
             m_foes = team.CurrentEnemyPack!;
-            m_haunt = bot.Atlas.Here is { } island ? bot.Atlas.HauntsOn(island).FirstOrDefault(haunt => haunt.Pack == m_foes) : null;
+            m_haunt = Array.Find(bot.Atlas.Haunts, haunt => haunt.Pack == m_foes);
             m_worth = m_foes.Mobs.Sum(mob => mob.MobData.OverrideCoin >= 0 ? mob.MobData.OverrideCoin : mob.CoinValue);
         }
         bot.Journal.Note($"fight {m_haunt?.Name ?? "a pack"}");

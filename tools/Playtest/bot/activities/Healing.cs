@@ -14,7 +14,8 @@ internal sealed class Healing(Bot bot) : IActivity
 
     private bool m_isUnderWay;
 
-    public static bool GoAndHeal(Bot bot) => NearestZone(bot) is { } zone && bot.WalkTo(zone.Position, ON_THE_PAD, "heal the team");
+    public static bool GoAndHeal(Bot bot) =>
+        NearestZone(bot) is { } zone && bot.WalkTo(zone.Position, ON_THE_PAD, "heal the team");
 
     public bool TryAct()
     {
@@ -24,6 +25,7 @@ internal sealed class Healing(Bot bot) : IActivity
         return (m_isUnderWay || !bot.Game.Save.FTUEHealZone) && GoAndHeal(bot);
     }
 
-    private static Placement? NearestZone(Bot bot) =>
-        bot.Atlas.Here is { } island ? Atlas.OpenThings(island, "heal").MinBy(zone => bot.Walker.DistanceTo(zone.Position)) : null;
+    private static Placement? NearestZone(Bot bot) => bot.Atlas.Here is { } island
+        ? Atlas.OpenThings(island, "heal").MinBy(zone => bot.Walker.DistanceTo(zone.Position))
+        : null;
 }

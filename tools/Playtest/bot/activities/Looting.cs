@@ -31,7 +31,8 @@ internal sealed class Looting(Bot bot) : IActivity
 
     private bool IsWanted(Item item) => item switch
     {
-        _ when m_outOfReach.TryGetValue(item, out Vector3 place) && Vector3.Distance(place, item.Transform.Position) < GRAB_DISTANCE => false,
+        _ when m_outOfReach.TryGetValue(item, out Vector3 place)
+            && Vector3.Distance(place, item.Transform.Position) < GRAB_DISTANCE => false,
         CoinObject coin => !coin.IsGameOverCoin && !coin.Rigidbody.IsKinematic,
         SkinItemBonus => true,
         _ => bot.CanPayForRewards,

@@ -42,7 +42,8 @@ internal sealed class Pastimes : IActivity
         return Game.Save.FTUEArch && (ComeBackTomorrow() || Fish() || m_questing.TryAct() || VisitWardrobe());
     }
 
-    private static bool Owns(EMobObtainType source) => KeshLibCore.Get<Vivarix>().Vivadex.Keys.Any(id => TestGame.Species(id).ObtainType == source);
+    private static bool Owns(EMobObtainType source) =>
+        KeshLibCore.Get<Vivarix>().Vivadex.Keys.Any(id => TestGame.Species(id).ObtainType == source);
 
     private bool ComeBackTomorrow()
     {
@@ -58,7 +59,8 @@ internal sealed class Pastimes : IActivity
 
     private bool Fish()
     {
-        if (HasTamedFish || m_bot.Atlas.Here is not { } island || Atlas.OpenThings(island, "fishing").FirstOrDefault() is not { } spot)
+        if (HasTamedFish || m_bot.Atlas.Here is not { } island
+            || Atlas.OpenThings(island, "fishing").FirstOrDefault() is not { } spot)
         {
             return false;
         }
@@ -73,7 +75,8 @@ internal sealed class Pastimes : IActivity
 
     private bool UseWardrobe(string view)
     {
-        if (KeshLibCore.EquippedSkins.GetCurrentSkin(SkinCategory.HAT) is { CanBeRandomUnlocked: true } hat && KeshLibCore.Inventory.HasItem(hat))
+        if (KeshLibCore.EquippedSkins.GetCurrentSkin(SkinCategory.HAT) is { CanBeRandomUnlocked: true } hat
+            && KeshLibCore.Inventory.HasItem(hat))
         {
             Deeds.Add(EDeed.WORE_BOUGHT_HAT);
         }

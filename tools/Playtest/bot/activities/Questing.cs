@@ -1,12 +1,13 @@
 namespace Playtest;
 
-/// <summary>Does what the first island's quests ask that exploring would not, and keeps the player there until they are done.</summary>
+/// <summary>Does what the first island's quests ask that exploring would not, and stays until they are done.</summary>
 internal sealed class Questing(Bot bot) : IActivity
 {
     private const string LINE = IslandManager.FIRST_ISLAND_ID;
 
     public static bool IsLineFinished(string line) =>
-        KeshLibCore.SaveData.FinishedQuests.GetValueOrDefault(line)?.Count >= KeshLibCore.Get<QuestSettings>().QuestLines[line].Quests.Count;
+        KeshLibCore.SaveData.FinishedQuests.GetValueOrDefault(line)?.Count
+        >= KeshLibCore.Get<QuestSettings>().QuestLines[line].Quests.Count;
 
     public bool TryAct()
     {

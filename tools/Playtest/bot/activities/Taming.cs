@@ -17,8 +17,8 @@ internal sealed class Taming(Bot bot) : IActivity
         {
             m_stunned = Scene.FindAll<Mob>().FirstOrDefault(IsWaiting);
         }
-        return m_stunned != null
-            && bot.WalkTo(m_stunned.Transform.Position, KeshLibCore.GameParameters.TameDistance * WELL_WITHIN, $"tame {m_stunned.ID}");
+        float reach = KeshLibCore.GameParameters.TameDistance * WELL_WITHIN;
+        return m_stunned != null && bot.WalkTo(m_stunned.Transform.Position, reach, $"tame {m_stunned.ID}");
 
         bool IsWaiting(Mob mob) =>
             mob is { IsAlive: true, Behaviour: EMobBehaviour.STUN or EMobBehaviour.CAPTURE }

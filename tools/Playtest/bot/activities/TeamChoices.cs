@@ -16,7 +16,9 @@ internal sealed class TeamChoices(Bot bot)
         MobData? weakest = Team.Weakest(standingOnly: Collection.DisplayHealthStatus);
         bool isWorthIt = KeshLibCore.Get<ReplaceMobScreen>().MobToSwap is { } newcomer && Team.Outclasses(newcomer, weakest);
         bool isTutorial = bot.Game.Save.FTUEZooStep == ZooStep.REPLACE;
-        return weakest != null && (isWorthIt || isTutorial) ? bot.Press(TeamView.NAME, weakest.Id) : bot.Press(ReplacePanel.NAME, "Cancel");
+        return weakest != null && (isWorthIt || isTutorial)
+            ? bot.Press(TeamView.NAME, weakest.Id)
+            : bot.Press(ReplacePanel.NAME, "Cancel");
     }
 
     public bool UseCollection()
@@ -28,7 +30,8 @@ internal sealed class TeamChoices(Bot bot)
         if (Team.CanBuySlot)
         {
             string next = $"Locked{bot.Game.Save.BoughtSlots}";
-            return Pick(Collection.SceneObject.GetAllInChildren<LockedSlot>().Find(slot => slot.SceneObject.Name == next), "buy a team slot");
+            List<LockedSlot> locked = Collection.SceneObject.GetAllInChildren<LockedSlot>();
+            return Pick(locked.Find(slot => slot.SceneObject.Name == next), "buy a team slot");
         }
         return Team.Recruit is { } recruit
             ? Pick(Collection.SlotForIds.GetValueOrDefault(recruit.Id), $"bring {recruit.Id} into the team")

@@ -13,9 +13,9 @@ public abstract class Goal
         "pastimes" => new PastimesGoal(),
         "arena" => new ArenaGoal(),
         "end" => new EndGoal(),
-        _ when name.StartsWith(ISLAND_PREFIX, StringComparison.Ordinal) && int.TryParse(name[ISLAND_PREFIX.Length..], out int order)
-            && order > 1 => new IslandGoal(order),
-        _ => throw new PlaytestException($"There is no goal {name}. The goals are arch, island-N (from 2), pastimes, arena and end."),
+        _ when name.StartsWith(ISLAND_PREFIX, StringComparison.Ordinal)
+            && int.TryParse(name[ISLAND_PREFIX.Length..], out int order) && order > 1 => new IslandGoal(order),
+        _ => throw new PlaytestException($"{name} is none of arch, island-N (from 2), pastimes, arena and end."),
     };
 
     public Bot NewBot(TestGame game) => new(game, NewErrand);
@@ -31,7 +31,7 @@ public abstract class Goal
         }
         foreach (Stage stage in bot.Journal.Stages.Where(stage => stage.RepeatSeconds > LONGEST_REPEAT_MINUTES * 60))
         {
-            yield return $"{stage.Name} took {stage.RepeatSeconds / 60:F1} minutes of repeat fights, more than {LONGEST_REPEAT_MINUTES}.";
+            yield return $"{stage.Name} took {stage.RepeatSeconds / 60:F1} minutes of repeat fights, over {LONGEST_REPEAT_MINUTES}.";
         }
     }
 
@@ -41,7 +41,8 @@ public abstract class Goal
     {
         double minutes = bot.Game.SecondsPlayed / 60;
         return FaultUnless(
-            minutes >= leastMinutes && minutes <= mostMinutes, $"It took {minutes:F1} minutes, not {leastMinutes} to {mostMinutes}.");
+            minutes >= leastMinutes && minutes <= mostMinutes,
+            $"It took {minutes:F1} minutes, not {leastMinutes} to {mostMinutes}.");
     }
 
     /// <summary>What the goal asks for beside playing through the islands.</summary>

@@ -1,6 +1,6 @@
 namespace Playtest;
 
-/// <summary>Every pastime once: a quest line, an egg, two days of the calendar, a fish, both bonus items and a bought hat.</summary>
+/// <summary>Every pastime once: a quest line, an egg, two daily rewards, a fish, both bonus items and a bought hat.</summary>
 internal sealed class PastimesGoal : Goal
 {
     public override bool IsReached(Bot bot) =>

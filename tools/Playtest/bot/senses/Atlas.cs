@@ -13,7 +13,8 @@ internal sealed class Atlas
     {
         m_game = game;
         Itinerary = [.. game.World.Sites.OrderBy(site => site.Plan.Table.Order == 0)];
-        Haunts = [.. Itinerary.SelectMany(site => site.Things).Where(spot => Haunt.IsKind(spot.Entry.Kind)).Select(spot => new Haunt(spot))];
+        Haunts = [.. Itinerary.SelectMany(site => site.Things)
+            .Where(spot => Haunt.IsKind(spot.Entry.Kind)).Select(spot => new Haunt(spot))];
         m_haunts = Haunts.ToLookup(haunt => haunt.Island);
     }
 
@@ -45,7 +46,8 @@ internal sealed class Atlas
 
     /// <summary>Every section is open and every boss tamed.</summary>
     public bool IsFinished(IslandSite island) =>
-        island.Sections.TrueForAll(site => site.Section.IsOpen) && m_haunts[island].All(haunt => haunt.Boss == null || IsOwned(haunt.Boss));
+        island.Sections.TrueForAll(site => site.Section.IsOpen)
+        && m_haunts[island].All(haunt => haunt.Boss == null || IsOwned(haunt.Boss));
 
     public Vector3 SignOf(SectionSite site) =>
         (m_signs.GetValueOrDefault(site) ?? (m_signs[site] = TestGame.SignOf(site.Entry.Id))).Transform.Position;

@@ -62,5 +62,6 @@ internal sealed class Haunt
         DueAt = Time.Elapsed + (m_spawners.LastOrDefault()?.RespawnDelay ?? 0);
     }
 
-    public void RememberLoss() => LevelNeeded = MathF.Min(Vivarix.MeanTeamPower + 1, KeshLibCore.GameParameters.MaxMobPowerPoint - 1);
+    public void RememberLoss() =>
+        LevelNeeded = MathF.Min(Vivarix.MeanTeamPower + 1, KeshLibCore.GameParameters.MaxMobPowerPoint - 1);
 }

@@ -26,7 +26,8 @@ internal static class Team
 
     private static List<MobData> Members => KeshLibCore.SaveData.MobInPack;
 
-    public static bool Outclasses(MobData newcomer, MobData? member) => member != null && Rating(newcomer) > Rating(member) * SWAP_MARGIN;
+    public static bool Outclasses(MobData newcomer, MobData? member) =>
+        member != null && Rating(newcomer) > Rating(member) * SWAP_MARGIN;
 
     /// <summary>The damage that it deals before it falls. One that has yet to evolve is rated as what it will become.</summary>
     public static float Rating(MobData record)
