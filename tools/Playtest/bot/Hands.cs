@@ -23,6 +23,11 @@ internal sealed class Hands(TestGame game)
         {
             Lift();
             m_stick = BareSpot();
+            if (m_stick == null)
+            {
+                game.Step();
+                return;
+            }
             game.Press(m_stick.Value);
         }
         game.MoveTouch(m_stick.Value + direction.Normalized() * STICK_SHARE * Screen.Height);
@@ -37,14 +42,15 @@ internal sealed class Hands(TestGame game)
         }
     }
 
-    public void Tap(Vector2 pixel)
+    /// <summary>Taps where the interface has nothing, if there is such a place.</summary>
+    public void TapWorld()
     {
         Lift();
-        game.Tap(pixel);
+        if (BareSpot() is { } spot)
+        {
+            game.Tap(spot);
+        }
     }
-
-    /// <summary>Taps where the interface has nothing.</summary>
-    public void TapWorld() => Tap(BareSpot());
 
     /// <summary>Leaves alone what is still sliding in, and gives the game a moment to answer a tap.</summary>
     public void TapIfSteady(RectTransform target)
@@ -78,6 +84,6 @@ internal sealed class Hands(TestGame game)
         game.Drag((Screen.Size + pull) / 2, (Screen.Size - pull) / 2, holdSeconds: PULL_REST_SECONDS);
     }
 
-    private static Vector2 BareSpot() =>
-        Screen.Size * s_thumbSpots.FirstOrDefault(spot => Pointers.HitTest(spot * Screen.Size) == null, s_thumbSpots[0]);
+    private static Vector2? BareSpot() =>
+        s_thumbSpots.Select(Vector2? (spot) => spot * Screen.Size).FirstOrDefault(pixel => Pointers.HitTest(pixel!.Value) == null);
 }

@@ -5,16 +5,20 @@ internal sealed class Exploring(Bot bot) : IActivity
 {
     private const float ON_THE_SIGN = 1;
 
+    private IslandSite? m_lastSeen;
+
     private Atlas Atlas => bot.Atlas;
 
     public bool TryAct()
     {
         bot.Journal.IsRepeating = false;
         IslandSite island = Atlas.Frontier ?? Atlas.Itinerary[^1];
+        m_lastSeen = Atlas.Here == island ? island : m_lastSeen;
         List<SectionSite> forSale = [.. Atlas.ForSale(island)];
         bool lacksCreatures = forSale.Count > 0 && !forSale.Exists(site => site.Section.HasEnoughVivarix());
-        if (lacksCreatures && !Atlas.HauntsOn(island).Any(HasSomethingNew) && EarlierIslandWithNewSpecies(island) is { } earlier)
+        if (IslandToGoBackTo(island, forSale, lacksCreatures) is { } earlier)
         {
+            bot.Journal.IsRepeating = true;
             return Atlas.Here == earlier ? Repeat(earlier, lacksCreatures) : bot.Voyage.SailTo(earlier);
         }
         if (Atlas.Here != island)
@@ -35,9 +39,19 @@ internal sealed class Exploring(Bot bot) : IActivity
 
     private static bool HasSomethingNew(Haunt haunt) => haunt.HasNewSpecies || (!haunt.IsMet && haunt.Species.Length == 0);
 
-    private IslandSite? EarlierIslandWithNewSpecies(IslandSite island) =>
-        Atlas.Itinerary.TakeWhile(site => site != island)
-            .LastOrDefault(site => Atlas.HauntsOn(site).Any(haunt => haunt.HasNewSpecies));
+    /// <summary>The nearest earlier island that has what the next section asks for, when this one has none of it.</summary>
+    private IslandSite? IslandToGoBackTo(IslandSite island, List<SectionSite> forSale, bool lacksCreatures)
+    {
+        IEnumerable<IslandSite> earlier = Atlas.Itinerary.TakeWhile(site => site != island);
+        if (lacksCreatures && !Atlas.HauntsOn(island).Any(HasSomethingNew))
+        {
+            return earlier.LastOrDefault(site => Atlas.HauntsOn(site).Any(haunt => haunt.HasNewSpecies));
+        }
+        bool lacksCoins = bot.Game.Player.MoneyFX.CurrentSpawnedValue == 0
+            && !forSale.Exists(site => bot.Game.Coins >= site.Section.RemainingPrice);
+        // The zoo and the boat run may yet pay enough, so an island is seen before it is turned back from.
+        return lacksCoins && island == m_lastSeen && !Atlas.HauntsOn(island).Any() ? earlier.LastOrDefault() : null;
+    }
 
     private bool PassArch(IslandSite island) =>
         !bot.Game.Save.FTUEArch && Atlas.OpenThings(island, "arch").FirstOrDefault() is { } arch
