@@ -32,7 +32,8 @@ public sealed class HalloweenLandmarks : IPropSet
             [new(-halfWidth * 0.9f, 0), new(halfWidth * 0.9f, 0), new(halfWidth, eaves), new(0, ridge), new(-halfWidth, eaves)],
             depth, wall);
         mesh.Mirrored(() => mesh.Prism(
-            [new(0, ridge - 0.1f), new(halfWidth + 0.3f, eaves - 0.35f), new(halfWidth + 0.5f, eaves - 0.05f), new(0, ridge + 0.4f)],
+            [new(0, ridge - 0.1f), new(halfWidth + 0.3f, eaves - 0.35f), new(halfWidth + 0.5f, eaves - 0.05f),
+                new(0, ridge + 0.4f)],
             depth + 0.5f, s_slate));
     }
 
@@ -61,7 +62,8 @@ public sealed class HalloweenLandmarks : IPropSet
         using MeshBuilder.Scope hat = mesh.At(new(0, 2.45f, 0.1f), new(14, 0, 5));
         mesh.Lathe([new(1.2f, -0.1f), new(2.3f, -0.05f), new(2.3f, 0.08f), new(1.2f, 0.3f)], s_slate, sides: 16);
         mesh.Tube([new(new(0, 0.2f, 0), 1.35f, Palette.ORANGE), new(new(0, 0.75f, 0), 1.1f, s_slate),
-            new(new(0, 1.9f, 0), 0.6f, s_slate), new(new(0.4f, 2.6f, 0), 0.32f, s_slate), new(new(1.2f, 2.5f, 0), 0.04f, s_slate)], 12);
+            new(new(0, 1.9f, 0), 0.6f, s_slate), new(new(0.4f, 2.6f, 0), 0.32f, s_slate),
+            new(new(1.2f, 2.5f, 0), 0.04f, s_slate)], 12);
         mesh.Box(new(0, 0.5f, -1.25f), new(0.6f, 0.55f, 0.15f), Palette.GOLD);
     }
 

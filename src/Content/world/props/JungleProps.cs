@@ -3,7 +3,7 @@ namespace Content;
 /// <summary>What grows in the jungle.</summary>
 public sealed class JungleProps : IPropSet
 {
-    public static readonly Color LEAF = Color.Rgb(0x2FB457);
+    public static readonly Color LEAF = Color.Rgb(0x48C850);
     public static readonly Color YOUNG_LEAF = Color.Rgb(0x8FDC45);
 
     private static readonly Color s_deepLeaf = Color.Rgb(0x148A5A);
@@ -19,7 +19,7 @@ public sealed class JungleProps : IPropSet
         new("bromeliad", 1, 1.3f, Bromeliad) { Solid = 0.35f },
         new("giant_bloom", 1.3f, 0.7f, GiantBloom) { Solid = 0.6f },
         new("giant_lily", 1.1f, 0.5f, GiantLily) { CastsShadow = false },
-        Fronds.Rosette("jungle_fern", Color.Rgb(0x1C8A50), Color.Rgb(0x27A058)),
+        Fronds.Rosette("jungle_fern", Color.Rgb(0x14744C), Color.Rgb(0x3FB565)),
         Fronds.Rosette("croton", Color.Rgb(0xF2543F), Color.Rgb(0xFFB238)),
         Plants.Flower("hibiscus", Color.Rgb(0xFF4F7B), Palette.GOLD, s_deepLeaf),
         Plants.Flower("orchid", Color.Rgb(0xD98BFF), Color.White, s_deepLeaf),
@@ -69,8 +69,9 @@ public sealed class JungleProps : IPropSet
         mesh.Frustum(Vector3.Zero, new(0, 1.9f, 0), 0.28f, 0.17f, Color.Rgb(0x9CB84A), sides: 6);
         mesh.Flags = EVertexFlags.SWAY;
         mesh.Crown(new(0, 1.8f, 0), 6, 1.6f, 0.9f, 1.1f, 0.7f, YOUNG_LEAF.Shade(0.92f));
+        var fruit = new Vector3(0.11f, 0.36f, 0.11f);
         for (int finger = -1; finger <= 1; finger++)
-            mesh.Ellipsoid(new(finger * 0.19f, 1.3f, -0.42f + finger * finger * 0.08f), new(0.11f, 0.36f, 0.11f), Palette.GOLD, 5);
+            mesh.Ellipsoid(new(finger * 0.19f, 1.3f, -0.42f + Math.Abs(finger) * 0.08f), fruit, Palette.GOLD, sides: 5);
     }
 
     private static void Bamboo(MeshBuilder mesh) => mesh.Around(3, i =>

@@ -16,7 +16,7 @@ public sealed class PrehistoricProps : IPropSet
         new("cycad", 1.2f, 1.6f, Cycad) { Solid = 0.5f },
         new("fiddleheads", 0.8f, 1.6f, Fiddleheads),
         new("banded_stack", 1.3f, 3.6f, Stack) { Solid = 0.9f },
-        new("ribcage", 3.6f, 3.2f, Ribcage) { Solid = 1.7f },
+        new("ribcage", 3.6f, 3.2f, Ribcage) { Solid = 1.7f, CastsShadow = false },
         new("giant_skull", 2.8f, 3.2f, Skull) { Solid = 1.8f },
         new("meteorite", 2.5f, 2.6f, Meteorite) { Solid = 1.7f },
         new("tar_pit", 1.7f, 1.6f, TarPit) { Solid = 1.1f, CastsShadow = false },
@@ -32,8 +32,8 @@ public sealed class PrehistoricProps : IPropSet
 
     private static void TreeFern(MeshBuilder mesh)
     {
-        for (int ring = 0; ring < 4; ring++)
-            mesh.Lathe([new(0.24f, ring * 0.7f), new(0.42f - ring * 0.02f, ring * 0.7f + 0.75f), new(0, ring * 0.7f + 0.75f)], s_scales, 5);
+        for (float foot = 0; foot < 2.5f; foot += 0.7f)
+            mesh.Lathe([new(0.24f, foot), new(0.42f - foot * 0.03f, foot + 0.75f), new(0, foot + 0.75f)], s_scales, sides: 5);
         mesh.Flags = EVertexFlags.SWAY;
         mesh.Crown(new(0, 2.85f, 0), 9, 1.8f, 0.52f, 0.55f, -0.15f, s_frond);
         mesh.Crown(new(0, 2.9f, 0), 4, 0.9f, 0.36f, 0.85f, 0.9f, s_shoot);
@@ -80,7 +80,10 @@ public sealed class PrehistoricProps : IPropSet
     private static void Ammonite(MeshBuilder mesh)
     {
         using (mesh.At(Vector3.Zero, new(35, 0, 0)))
-            mesh.Tube([.. Coil(new(0.1f, 0.6f, 0), 0.58f, 0.36f, 15, s_bone, Color.Rgb(0xE0B98C))], sides: 6);
+        {
+            mesh.Ellipsoid(new(0.05f, 0.62f, 0.14f), new(0.88f, 0.82f, 0.2f), Color.Rgb(0x8C6A66), sides: 8);
+            mesh.Tube([.. Coil(new(0.1f, 0.6f, -0.1f), 0.68f, 0.2f, 18, s_bone, s_bone.Shade(0.94f))], sides: 5);
+        }
     }
 
     private static void Amber(MeshBuilder mesh)
@@ -110,8 +113,10 @@ public sealed class PrehistoricProps : IPropSet
             mesh.Cone(new(0, height, 0), new(0, height + 0.65f, 0.1f), 0.18f, s_bone, sides: 4);
             if (joint is > 0 and < 7)
             {
-                mesh.Mirrored(() => mesh.Tube([new(new(0, height, 0), 0.16f, s_bone), new(new(height * 0.4f, height * 0.85f, 0), 0.17f, s_bone),
-                    new(new(height * 0.6f, height * 0.45f, 0), 0.15f, s_bone), new(new(height * 0.5f, 0, 0), 0.08f, s_bone)], sides: 5));
+                mesh.Mirrored(() => mesh.Tube([new(new(0, height, 0), 0.16f, s_bone),
+                    new(new(height * 0.4f, height * 0.85f, 0), 0.17f, s_bone),
+                    new(new(height * 0.6f, height * 0.45f, 0), 0.15f, s_bone),
+                    new(new(height * 0.5f, 0, 0), 0.08f, s_bone)], sides: 5));
             }
         }
     }

@@ -63,7 +63,8 @@ public sealed class VolcanoProps : IPropSet
         {
             var tip = new Vector3(0, 2.7f - i * 0.38f, 0.85f);
             mesh.Flags = default;
-            mesh.Tube([new(new(0, 1.2f, 0), 0.19f, s_char), new(tip.WithY(tip.Y - 0.6f), 0.14f, s_char), new(tip, 0.1f, s_char)], 4);
+            mesh.Tube([new(new(0, 1.2f, 0), 0.19f, s_char), new(tip.WithY(tip.Y - 0.6f), 0.14f, s_char),
+                new(tip, 0.1f, s_char)], sides: 4);
             mesh.Flags = EVertexFlags.SWAY;
             mesh.Crown(tip, 4, 0.7f, 0.45f, 0.3f, 0.15f, Color.Rgb(0xF0442F));
             mesh.Flags |= MOLTEN;
@@ -92,14 +93,18 @@ public sealed class VolcanoProps : IPropSet
     private static void Crack(MeshBuilder mesh)
     {
         mesh.Flags = MOLTEN;
-        foreach ((float width, float y, Color color) in new[] { (0.17f, 0.03f, Color.Rgb(0x7A3438)), (0.07f, 0.036f, Color.Rgb(0xFF9A2B)) })
+        Fork(0.17f, 0.03f, Color.Rgb(0x7A3438));
+        Fork(0.07f, 0.036f, Color.Rgb(0xFF9A2B));
+
+        void Fork(float width, float y, Color color)
         {
             mesh.Around(3, i =>
             {
                 (float bend, float reach) = (0.2f - i % 2 * 0.36f, 1 - i * 0.2f + width);
                 mesh.Polygon([new(-width, y, 0), new(bend - width, y, 0.4f), new(bend + width, y, 0.4f), new(width, y, 0)],
                     Vector3.UnitY, color);
-                mesh.Polygon([new(bend - width, y, 0.4f), new(-bend / 2, y, reach), new(bend + width, y, 0.4f)], Vector3.UnitY, color);
+                mesh.Polygon([new(bend - width, y, 0.4f), new(-bend / 2, y, reach), new(bend + width, y, 0.4f)],
+                    Vector3.UnitY, color);
             });
         }
     }
@@ -124,10 +129,10 @@ public sealed class VolcanoProps : IPropSet
         mesh.Around(7, i =>
         {
             int reach = i % 3 == 1 ? 2 : slope.Length;
-            TubePoint[] flow = [new(new(0, 6.45f, 1.7f), 0.5f, s_whiteHot), .. Enumerable.Range(1, reach).Select(k => new TubePoint(
+            IEnumerable<TubePoint> flow = Enumerable.Range(1, reach).Select(k => new TubePoint(
                 new((k + i) % 2 * 0.5f - 0.25f, slope[^k].Y, slope[^k].X - 0.12f), 0.36f + k * 0.05f,
-                Color.Lerp(s_whiteHot, s_lava, 0.2f + k * 0.27f)))];
-            mesh.Tube(flow, sides: 6);
+                Color.Lerp(s_whiteHot, s_lava, 0.2f + k * 0.27f)));
+            mesh.Tube([new(new(0, 6.45f, 1.7f), 0.5f, s_whiteHot), .. flow], sides: 6);
         });
     }
 
