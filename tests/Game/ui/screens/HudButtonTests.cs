@@ -59,6 +59,40 @@ public class HudButtonTests
     }
 
     [Fact]
+    public void Sailing_off_in_the_middle_of_a_taming_sets_the_player_free()
+    {
+        using var game = TestGame.OnMeadow(power: 20, setup: new TestSetup { Save = save => save.ZooVisitedCount = 1 });
+        Mob fox = game.SpawnWild("Fox").Mobs[0];
+        game.RunUntil(() => game.Player.TamingMob == fox, 60);
+
+        game.TapButton("Hub");
+        game.RunUntilInHarbour();
+        game.Run(1);
+        Vector3 arrival = game.Player.Transform.Position;
+        game.Steer(Vector2.UnitY, 0.5f);
+
+        Assert.Null(game.Player.TamingMob);
+        Assert.NotEqual(arrival, game.Player.Transform.Position);
+    }
+
+    [Fact]
+    public void The_team_button_moves_to_its_place_in_the_arena_and_back()
+    {
+        var setup = new TestSetup { Save = save => save.FTUEZooStep = ZooStep.FINISHED_EARLIER };
+        using var game = TestGame.AtArenaGate(["Chick"], 20, setup: setup);
+        RectTransform team = game.FindButton("Team")!.RectTransform;
+        Vector2 home = team.ScreenCentre;
+
+        game.EnterArena().Run(1);
+        Assert.Equal(KeshLibCore.Get<ArenaUI>().CollectionButtonAnchor.AnchoredPosition, team.AnchoredPosition);
+        Assert.True(team.Require<Button>().CanBeTapped);
+
+        game.Arena.ExitArena();
+        game.RunUntilInHarbour();
+        Assert.Equal(home, team.ScreenCentre);
+    }
+
+    [Fact]
     public void The_map_button_opens_the_map_and_leads_back()
     {
         using var game = TestGame.OnMeadow();
