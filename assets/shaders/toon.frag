@@ -1,3 +1,4 @@
+uniform vec4 uSunColor;
 uniform vec4 uShadowTone;
 uniform vec3 uHighlight;
 uniform vec4 _OverrideColor;
@@ -32,7 +33,7 @@ void main()
     float light = vSurface.x;
     float pixel = fwidth(light) + 0.01;
     float lit = 0.58 * edge(light - SHADOW_ENDS, pixel) + 0.42 * edge(light - FULL_LIGHT_STARTS, pixel);
-    color *= mix(uShadowTone.rgb, vec3(1.0), lit) * (0.955 + 0.06 * light);
+    color *= mix(uShadowTone.rgb, uSunColor.rgb, lit) * (0.955 + 0.06 * light);
 #ifdef HAS_GLOSS
     color = mix(color, vec3(1.0), 0.65 * vSurface.z * smoothstep(0.955, 0.97, dot(normalize(vNormal), uHighlight)));
 #endif

@@ -36,6 +36,11 @@ public static class FrameworkScene
         framework.Add<PauseManager>();
         framework.Add<AdManager>();
         framework.Add<VantorKitAdHandler>();
+        framework.Add<DebugGuiManager>();
+        framework.Add<DebugManager>();
+        framework.Add<IngameLogNotification>();
+        framework.Add<PerformanceDebugger>();
+        framework.Add<GizmosHelper>();
         LiveOpsScene.Build();
         Previews.BuildCamera();
     }

@@ -12,6 +12,7 @@ public sealed class IslandSite
         Plan = plan;
         Root = new SceneObject(plan.Id);
         GroundMaterial = plan.Biome.NewGroundMaterial();
+        GroundMaterial.Name = plan.Id;
         FoamMaterial = plan.Biome.NewFoamMaterial();
         Sections = plan.Table.Sections.ConvertAll(entry => new SectionSite(this, entry));
         foreach (SectionSite site in Sections)

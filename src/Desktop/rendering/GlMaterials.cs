@@ -103,6 +103,7 @@ internal sealed class GlMaterials(GlDevice device)
         program.Set(program.Location("uFogColor"), new Vector4(fog.R, fog.G, fog.B, m_fog != EShaderOptions.NONE ? 1 : 0));
         program.Set(program.Location("uLight"), RenderSettings.LightDirection);
         program.Set(program.Location("uHighlight"), Vector3.Normalize(RenderSettings.LightDirection - forward));
+        program.Set(program.Location("uSunColor"), RenderSettings.SunColor);
         program.Set(program.Location("uShadowTone"), RenderSettings.ShadowTone);
     }
 

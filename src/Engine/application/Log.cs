@@ -8,7 +8,7 @@ public enum ELogLevel
 }
 
 /// <summary>One message. The details name the object it is about and, for an exception, hold its stack.</summary>
-public readonly record struct LogEntry(ELogLevel Level, string Message, string Details);
+public readonly record struct LogEntry(ELogLevel Level, string Message, string Details, bool IsException = false);
 
 /// <summary>The stream of messages from the engine and the game.</summary>
 public static class Log
@@ -26,11 +26,11 @@ public static class Log
     public static void Error(string message, object? context = null) => Write(ELogLevel.ERROR, message, $"{context}");
 
     public static void Exception(Exception exception, object? context = null) =>
-        Write(ELogLevel.ERROR, $"{exception.GetType().Name}: {exception.Message}", $"{context}\n{exception}".TrimStart());
+        Write(ELogLevel.ERROR, $"{exception.GetType().Name}: {exception.Message}", $"{context}\n{exception}".TrimStart(), true);
 
-    private static void Write(ELogLevel level, string message, string details)
+    private static void Write(ELogLevel level, string message, string details, bool isException = false)
     {
-        var entry = new LogEntry(level, message, details);
+        var entry = new LogEntry(level, message, details, isException);
         Written?.Invoke(entry);
         MessageReceived?.Invoke(entry);
     }

@@ -24,6 +24,9 @@ public static class RenderSettings
     /// <summary>Points at the sun.</summary>
     public static Vector3 LightDirection { get; set; }
 
+    /// <summary>What the lit side of a surface is multiplied by.</summary>
+    public static Color SunColor { get; set; }
+
     /// <summary>What the unlit side of a surface is multiplied by.</summary>
     public static Color ShadowTone { get; set; }
 
@@ -38,6 +41,7 @@ public static class RenderSettings
         FogDensity = 0.01f;
         Skybox = new Material(Shader.Sky);
         LightDirection = Vector3.Normalize(new Vector3(-0.48f, 0.74f, -0.47f));
+        SunColor = Color.White;
         ShadowTone = new Color(0.72f, 0.70f, 0.86f, 1f);
     }
 }

@@ -3,7 +3,6 @@ namespace Game;
 public sealed partial class Vivarix
 {
     private const string STARTER_ID = "Chick";
-    private const string DEBUG_UNLOCKED_TAG = "cm_unlocked";
 
     public static void FixMobLevels(List<MobData> records)
     {
@@ -24,7 +23,7 @@ public sealed partial class Vivarix
         ShelveUnknownSpecies(save);
         if (save.MobInPack.Count == 0)
             save.MobInPack.Add(TakeStarter(save));
-        if (!save.CheatManagerTag.ContainsKey(DEBUG_UNLOCKED_TAG))
+        if (!save.CheatManagerTag.ContainsKey(DebugManager.UNLOCKED_TAG))
             MoveOverflowToZoo(save);
 
         HashSet<string> seen = [];

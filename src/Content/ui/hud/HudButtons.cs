@@ -10,6 +10,7 @@ public static class HudButtons
         RectTransform area = hud.Area;
         var settings = HudSlot.Settings.On(area).AddIconButton("Settings", Palette.BLUE, "gear", HudSlot.Settings.Width);
         settings.OnClick(settings.With(new GameSettingsButton()).OnClick).GreyedInFight();
+        HudSlot.Debug.On(area).AddIconButton("Debug", Palette.DUSK, "bolt", HudSlot.Debug.Width).With(new DebugManagerButton());
 
         // The coins come in with the first victory, which is when there are any.
         hud.Coins.Transform.Parent!.With(new DisableUntilXVictory());

@@ -69,6 +69,9 @@ public sealed partial class Sprite
     public static Sprite VerticalGradient(Color top, Color bottom) => Shaded("Gradient", () =>
         SKShader.CreateLinearGradient(SKPoint.Empty, new SKPoint(0, 1), [ToPaint(top), ToPaint(bottom)], default));
 
+    public static Sprite HorizontalGradient(params Color[] leftToRight) => Shaded("Gradient", () =>
+        SKShader.CreateLinearGradient(SKPoint.Empty, new SKPoint(1, 0), Array.ConvertAll(leftToRight, ToPaint), default));
+
     public static SKColor ToPaint(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
     private static Sprite Shaded(string name, Func<SKShader> createShader) => new(name, Vector2.One, canvas =>

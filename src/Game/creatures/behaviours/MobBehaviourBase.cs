@@ -21,6 +21,9 @@ public abstract class MobBehaviourBase(Mob mob)
 
     public virtual void OnMobDestroyed() { }
 
+    /// <summary>For tools: nothing calls it during play.</summary>
+    public virtual void DrawDebugShapes() { }
+
     protected void FaceWalkingDirection(Vector3 direction)
     {
         if (direction.LengthSquared() >= NO_DIRECTION_SQR)

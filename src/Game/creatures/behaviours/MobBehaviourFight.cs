@@ -13,6 +13,7 @@ public sealed class MobBehaviourFight : MobBehaviourBase
     private const float FASTEST_TURN = 360;
     private const float DAMAGE_TEXT_SPREAD = 0.1f;
     private const float DAMAGE_TEXT_LIFT = 1;
+    private const float DESTINATION_MARKER_RADIUS = 0.1f;
     private const float HIT_PITCH_SPREAD = 0.12f;
 
     // Each side avoids only its own members, so that attackers can close in.
@@ -93,6 +94,13 @@ public sealed class MobBehaviourFight : MobBehaviourBase
         {
             Chase();
         }
+    }
+
+    public override void DrawDebugShapes()
+    {
+        var gizmos = KeshLibCore.Get<GizmosHelper>();
+        gizmos.AddSphere(m_aiPath.Destination, DESTINATION_MARKER_RADIUS, BetterGUI.RED);
+        gizmos.AddLine(mob.Transform.Position, m_aiPath.DesiredVelocity.Normalized(), BetterGUI.RED);
     }
 
     public void RefreshTarget()

@@ -63,6 +63,13 @@ public sealed partial class Mob
         HealthPoint = healthShare * MaxHitPoint;
     }
 
+    /// <summary>For the debug menu.</summary>
+    public void SetLevel(int level)
+    {
+        MobData.SetPowerPoint(level);
+        OnLevelChanged?.Invoke();
+    }
+
     public void AddExperience(int point)
     {
         int oldLevel = (int)MobData.PowerPoint;

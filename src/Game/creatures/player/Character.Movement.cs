@@ -25,9 +25,6 @@ public sealed partial class Character
 
     public bool IsMovementLocked => m_preventMove.HasToken;
 
-    /// <summary>The debug camera has the player's finger.</summary>
-    public bool IsCameraPanning { get; set; }
-
     public Section? CurrentSection { get; set; }
 
     public Island? LastValidIsland { get; set; }
@@ -82,7 +79,7 @@ public sealed partial class Character
         if (m_controller.IsGrounded && m_velocity.Y < 0)
             m_velocity.Y = 0;
 
-        if (VirtualJoystick.HasJoystickInput && !m_preventMove.HasToken && !IsCameraPanning)
+        if (VirtualJoystick.HasJoystickInput && !m_preventMove.HasToken && !CameraCheat.ShouldPan)
         {
             m_lastInput = m_camera.Transform.TransformDirection(VirtualJoystick.JoyStickInput.OnGround()).XZ().Normalized();
             m_speed = Maths.MoveTowards(m_speed, TargetSpeed, ACCELERATION * Time.Delta);

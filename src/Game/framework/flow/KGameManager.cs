@@ -6,11 +6,13 @@ namespace Game;
 
 /// <summary>The game flow. A change runs the old state's exit steps, then the new state's entry steps; either may wait.</summary>
 [ExecutionOrder(-9997)]
-public sealed class KGameManager : Component
+public sealed class KGameManager : Component, IDebugGuiHandler
 {
     public const int STATE_COUNT = (int)KEGameState.GAMEOVER + 1;
     private const int INTERSTITIAL_PRIORITY = -9999;
     private const int SCREEN_TRANSITION_PRIORITY = -10000;
+
+    private static readonly Rect s_timerRect = new(50, 0, 200, 30);
 
     private readonly StateEvent[] m_onEnterStateEvents = PerState(() => new StateEvent());
     private readonly StateEvent[] m_onExitStateEvents = PerState(() => new StateEvent());
@@ -44,9 +46,17 @@ public sealed class KGameManager : Component
         }
     }
 
-    protected override void OnStart() => SetState(KEGameState.LOBBY);
+    protected override void OnStart()
+    {
+        KeshLibCore.Get<DebugGuiManager>().RegisterHandler(this);
+        SetState(KEGameState.LOBBY);
+    }
 
     protected override void OnFrame() => m_timeSinceStateEnter[(int)State] += Time.UnscaledDelta;
+
+    public bool ShouldShow() => StateDefinition.DisplayStateTimer;
+
+    public void DrawDebugGui() => BetterGUI.ShadowLabel(s_timerRect, string.Format("Timer: {0:F}s", GetTimeSinceStateEnter(State)));
 
     public void SetState(KEGameState newState)
     {

@@ -1,0 +1,157 @@
+namespace Tests;
+
+public sealed class DebugMenuTests
+{
+    [Fact]
+    public void The_gesture_and_the_password_lead_to_all_twenty_pages()
+    {
+        using var game = TestGame.OnMeadow(["Chick"]);
+        KeshLibSettings settings = KeshLibCore.Get<KeshLibSettings>();
+        foreach (Vector2 corner in settings.m_cheatManagerGesture.Prepend(settings.m_cheatManagerGesture[0]))
+        {
+            Assert.Null(Scene.Find<DebugGuiCaller>());
+            game.Tap(Screen.Size / 2 + corner * 40);
+        }
+
+        game.Step();
+        game.Type(settings.m_cheatManagerPassword[..3]);
+        Assert.Equal(["•••"], game.DebugTexts);
+        game.Type(settings.m_cheatManagerPassword[3..]);
+
+        HashSet<string> pages = [];
+        foreach (string category in (string[])["Cheats", "Misc.", "UA"])
+        {
+            game.TapDebug(category);
+            foreach (string page in game.DebugTexts.SkipWhile(text => text != "X").Skip(1))
+            {
+                game.TapDebug(page);
+                Assert.Contains($"<b>{page}:</b>", game.DebugTexts);
+                pages.Add(page);
+                game.TapDebug("<");
+            }
+
+            game.TapDebug("<");
+        }
+
+        Assert.Equal(20, pages.Count);
+        Vector2 onMenu = TestGame.DebugControl("UA").ScreenRect.Center;
+        game.Press(onMenu);
+        Assert.False(VirtualJoystick.IsJoyStickOriginSet);
+        game.Release(Vector2.Zero);
+        game.Drag(TestGame.DebugControl("-").ScreenRect.Center, onMenu, holdSeconds: 2);
+        game.TapDebug("X");
+        Assert.Null(Scene.Find<DebugGuiCaller>());
+
+        game.Relaunch();
+        game.StartPlaying().TapButton("Debug");
+        game.Step();
+        Assert.Contains("<b>Debug Manager:</b>", game.DebugTexts);
+        Assert.Equal(DebugManager.MAX_SIZE_FACTOR, BetterGUI.UISizeFactor);
+    }
+
+    [Fact]
+    public void A_parameter_is_found_edited_kept_and_reset()
+    {
+        using var game = TestGame.LaunchBare();
+        float original = KeshLibCore.GameParameters.TameDistance;
+        Search(game, "TAMEDIST");
+        foreach ((string typed, float value) in ((string, float)[])[("abc", 0), ("1.5.3", 1.5f), ("NaN", 0), ("5.25", 5.25f)])
+        {
+            game.EnterDebugText("TameDistance", typed);
+            Assert.Equal(value, KeshLibCore.GameParameters.TameDistance.Value);
+        }
+
+        game.Relaunch();
+        Search(game, "TameDistance");
+        Assert.Equal(BetterGUI.YELLOW, TestGame.DebugControl("5.25").ContentColor);
+        game.TapDebug("X");
+        Assert.Equal(original, KeshLibCore.GameParameters.TameDistance.Value);
+        Assert.Empty(game.Save.GameParametersOverrides);
+
+        Search(game, "NotificationSendT");
+        float[] times = KeshLibCore.GameParameters.NotificationSendTimes;
+        game.TapDebug("+");
+        Assert.Equal([.. times, 0], KeshLibCore.GameParameters.NotificationSendTimes.Value);
+        game.TapDebug("U");
+        Assert.Equal(times[^1], KeshLibCore.GameParameters.NotificationSendTimes.Value[^1]);
+
+        Search(game, "CharacterCol");
+        game.TapDebug("Swatch");
+        game.TapDebug("Preset");
+        Assert.Equal(Color.Black, KeshLibCore.GameParameters.CharacterColor.Value);
+    }
+
+    [Fact]
+    public void The_cheats_do_what_their_labels_say()
+    {
+        using var game = TestGame.OnIsland("Island_1");
+        void Use(string page, params string[] buttons)
+        {
+            game.OpenDebugPage("Cheats", page);
+            Array.ForEach(buttons, game.TapDebug);
+        }
+
+        Use("Currency", "1k", "-10");
+        Assert.Equal(["990", "0"], game.DebugTexts.Where(text => text.Contains(": ")).Select(text => text.Split(' ')[^1]).OrderDescending());
+        Use("Team", "Wolf", "+");
+        game.EnterDebugText("<b>Wolf</b>", "3.9");
+        Assert.Equal(("Wolf", 27, 1), (game.Save.MobInPack[^1].Id, game.Save.MobInPack[^1].Experience, game.Save.BoughtSlots));
+        game.TapDebug("KO");
+        game.TapDebug("Heal");
+        game.TapDebug(TestGame.DebugControl("<b>Wolf</b>", EGuiKind.BUTTON));
+        Assert.DoesNotContain(game.Save.MobInPack, record => record.Id == "Wolf");
+        Use("Skins", "Unlock All Skins");
+        Assert.All(Hats.All, hat => Assert.True(KeshLibCore.Inventory.HasItem(hat)));
+        Use("Skins", "Lock All Skins");
+        Assert.DoesNotContain(Hats.All, KeshLibCore.Inventory.HasItem);
+        Use("Misc", "Ride Bike", "Hatch Egg", "Remove Egg", "Complete daily reward");
+        game.EnterDebugText("Arena Level", "12a");
+        Assert.Equal((true, 12), (game.Player.IsBiking, game.Save.ArenaLevel));
+        Use("Map", "Unlock All Zones");
+        Assert.All(Section.AllSections.Values, section => Assert.True(section.IsOpen));
+        Use("Map", "Lock All Zones");
+        Assert.Empty(Section.UnlockedSections);
+        Use("Collection", "Add all missing", "Remove Fox");
+        Assert.Equal(SpeciesCatalog.All.Count() - 1, KeshLibCore.Get<Vivarix>().VivadexCount);
+        game.Save.EnclosureLevels[0] = 2;
+        Use("Zoo", "Reset levels", "Reset income time");
+        Assert.Equal(0, game.Save.EnclosureLevels[0]);
+        Use("Tutorials", "SkipAllFTUE");
+        Use("Quests", "Clear quest data");
+        Assert.All(game.Save.FinishedQuests.Values, Assert.Empty);
+        Use("Spawner Maker", "Wolf", "Create");
+        game.RunUntil(() => Scene.FindAll<CustomMobSpawner>().Exists(spawner => spawner is { ID: "DebugSpawner_0", SpawnedPack: not null }));
+        Use("Teleport", HubManager.ZONE_ID);
+        game.RunUntil(() => KeshLibCore.Get<HubManager>().IsInHub);
+
+        game.OpenDebugPage("Misc.", "Save");
+        game.TapDebug("Reset save data");
+        Assert.True(game.Loop.HasQuit);
+        game.Relaunch();
+        Assert.Empty(game.Save.MobInZoo);
+    }
+
+    [Fact]
+    public void The_overlays_count_logs_and_frames_even_without_a_frame_rate_target()
+    {
+        using var game = TestGame.LaunchBare(setup: new() { Settings = () => KeshLibCore.Get<KeshLibSettings>().m_targetFPS = 0 });
+        game.OpenDebugPage("Misc.", "Performance");
+        game.TapDebug("Display FPS");
+        game.OpenDebugPage("Misc.", "Console Logs");
+        game.TapDebug("Collect Logs");
+        Log.Warning("Late <icon=ferry>");
+        game.Run(2);
+        game.TapDebug("Warning");
+
+        Assert.Contains($"Avg: {60f:n2}", game.DebugTexts);
+        Assert.True(Assert.Single(IngameLog.CollectedLogs).IsOpen);
+        game.TapDebug("Clear ");
+        Assert.Equal(0, IngameLog.WarningCount);
+    }
+
+    private static void Search(TestGame game, string text)
+    {
+        game.OpenDebugPage("Misc.", "Game Parameters");
+        game.EnterDebugText("<", text);
+    }
+}
