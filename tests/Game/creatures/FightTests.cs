@@ -26,7 +26,10 @@ public sealed class FightTests
     [InlineData(true, 563)]
     public void A_beaten_creature_shares_its_experience_and_drops_its_coins(bool isBoss, int experience)
     {
-        var setup = new TestSetup { Parameters = { ["MobExperiencePerLevelMultiplier"] = 250f } };
+        var setup = new TestSetup
+        {
+            Parameters = { ["MobExperiencePerLevelMultiplier"] = 250f, ["BossExperienceFactor"] = 3f, ["BossCoinFactor"] = 2f },
+        };
         using var game = TestGame.OnMeadow(["Chick", "Dog", "Fox", "Rabbit"], power: 10, setup);
         Mob wild = game.SpawnWild("Fox", distance: 6, power: 3, isBoss: isBoss).Mobs[0];
         game.Step();
@@ -44,7 +47,11 @@ public sealed class FightTests
     [Fact]
     public void Stats_follow_power_and_are_doubled_in_the_team_even_before_the_first_frame()
     {
-        using var game = TestGame.OnMeadow(["Dog"], power: 3);
+        var setup = new TestSetup
+        {
+            Parameters = { ["HitPointPowerPointMultiplier"] = 0.1f, ["BaseHitPoint"] = 10f, ["HitPointPlayerMultiplier"] = 2f },
+        };
+        using var game = TestGame.OnMeadow(["Dog"], power: 3, setup);
         Mob wild = game.SpawnWild("Dog", distance: 20, power: 3).Mobs[0];
 
         wild.RefreshFightStats();

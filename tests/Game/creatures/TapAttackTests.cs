@@ -69,7 +69,11 @@ public class TapAttackTests
     [InlineData(AttackStep.LEARNED, true, 0.03f)]
     public void A_tap_takes_a_share_of_the_foes_health(int step, bool isBoss, float share)
     {
-        using var game = TestGame.OnMeadow(setup: new TestSetup { Save = save => save.FTUEAttackStep = step });
+        using var game = TestGame.OnMeadow(setup: new TestSetup
+        {
+            Save = save => save.FTUEAttackStep = step,
+            Parameters = { ["AttackDamagePercent"] = 0.1f, ["AttackDamagePercentBoss"] = 0.03f },
+        });
         Mob foe = StartStandOff(game, isBoss);
 
         game.Tap(OpenGround);

@@ -33,7 +33,7 @@ public sealed class BonusItemTests
     [InlineData("Close", 0)]
     public void A_chest_pays_what_its_screen_promised_or_is_left(string button, int coins)
     {
-        using var game = TestGame.OnMeadow(team: ["Fox", "Duck"]);
+        using var game = TestGame.OnMeadow(["Fox", "Duck"], setup: new TestSetup { Parameters = { ["ChestValuePerMob"] = 50 } });
         var chest = game.DropBonus<ChestItem>();
         game.PickUp(chest, BonusViews.CHEST);
         Assert.Contains("+ 120", game.TextsOf(BonusViews.CHEST));
