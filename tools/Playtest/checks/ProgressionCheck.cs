@@ -8,8 +8,11 @@ internal sealed class ProgressionCheck : IContentCheck
         List<IslandSite> islands = [.. game.World.Sites];
         IslandSite first = game.World.Site(IslandManager.FIRST_ISLAND_ID);
         HashSet<string> met = [KeshLibCore.SaveData.MobInPack[0].Id];
-        audit.Require(Wildlife.Lasting(first.Sections[0].Section.SceneObject).Any(),
-            "The first section runs out of creatures to earn coins from");
+        foreach (IslandSite island in islands)
+        {
+            audit.Require(Wildlife.Lasting(island.Sections[0].Section.SceneObject).Any(),
+                $"A player who lands on {island.Plan.Id} without coins has no creatures there to earn them from");
+        }
 
         // An island beside the chain is taken right after the first, since that is as early as a player can get there.
         foreach (IslandSite island in islands.OrderBy(site => site != first))
