@@ -25,14 +25,17 @@ internal static class GuiLayout
         control.Size.Width == null && (control.Size.Stretches ?? control.Kind is not (EGuiKind.LABEL or EGuiKind.TOGGLE));
 
     /// <summary>Stretching buttons start out equal whatever their captions, so that rows of them form a grid.</summary>
-    private static float LeastWidth(GuiControl control) => control.Size.Width ?? MathF.Max(control.Size.MinWidth, control.Kind switch
+    private static float LeastWidth(GuiControl control) =>
+        control.Size.Width ?? MathF.Max(control.Size.MinWidth, OwnWidth(control));
+
+    private static float OwnWidth(GuiControl control) => control.Kind switch
     {
         EGuiKind.SPACE => 0,
         _ when Stretches(control) => NARROWEST,
         EGuiKind.LABEL => control.LineWidth,
         EGuiKind.TOGGLE => TICK_BOX + (control.Text.Length > 0 ? TEXT_MARGIN + control.LineWidth : 0),
         _ => MathF.Max(control.LineWidth + 2 * TEXT_MARGIN, control.Area.Skin.ControlHeight),
-    });
+    };
 
     private static void Measure(GuiControl control, float width)
     {

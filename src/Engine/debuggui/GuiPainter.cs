@@ -32,7 +32,8 @@ internal readonly struct GuiPainter
     private static Color Tinted(Color color, Color tint, float share) =>
         tint == Color.White ? color : Color.Lerp(color, tint.Shade(TINT_SHADE), share);
 
-    private static Rect Inset(Rect rect, float x, float y) => new(rect.X + x, rect.Y + y, rect.Width - 2 * x, rect.Height - 2 * y);
+    private static Rect Inset(Rect rect, float x, float y) =>
+        new(rect.X + x, rect.Y + y, rect.Width - 2 * x, rect.Height - 2 * y);
 
     private void Paint(GuiControl control)
     {
@@ -158,7 +159,7 @@ internal readonly struct GuiPainter
         Rect track = rect with { X = rect.XMax - TRACK, Width = TRACK };
         float thumb = MathF.Max(SHORTEST_THUMB, rect.Height * rect.Height / view.ContentHeight);
         m_painter.DrawSprite(m_rounded, track, m_skin.Field);
-        m_painter.DrawSprite(
-            m_rounded, track with { Y = rect.Y + (rect.Height - thumb) * (1 - view.Value / hidden), Height = thumb }, m_skin.Border);
+        float lift = (rect.Height - thumb) * (1 - view.Value / hidden);
+        m_painter.DrawSprite(m_rounded, track with { Y = rect.Y + lift, Height = thumb }, m_skin.Border);
     }
 }

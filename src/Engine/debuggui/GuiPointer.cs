@@ -63,14 +63,16 @@ internal static class GuiPointer
 
         float scale = view.Area.Frame.Scale;
         s_isDragging |= MathF.Abs(Position.Y - s_pressPosition.Y) > DRAG_THRESHOLD * scale;
+        float gearing = s_isOnBar ? -view.ContentHeight / view.Rect.Height : 1;
         if (s_isDragging)
-            (Held, Scrolled, ScrollStep) = (null, view, pixels / scale * (s_isOnBar ? -view.ContentHeight / view.Rect.Height : 1));
+            (Held, Scrolled, ScrollStep) = (null, view, pixels / scale * gearing);
     }
 
     private static GuiControl? Find(List<GuiArea> areas, Vector2 pixel)
     {
         // The overlays in front hold only labels, which must not shield the controls behind them.
-        return areas.Select(area => Find(area.Root, pixel)).LastOrDefault(hit => (TargetAround(hit) ?? ScrollAround(hit)) != null);
+        return areas.Select(area => Find(area.Root, pixel))
+            .LastOrDefault(hit => (TargetAround(hit) ?? ScrollAround(hit)) != null);
     }
 
     private static GuiControl? Find(GuiControl control, Vector2 pixel) => !control.ScreenRect.Contains(pixel) ? null

@@ -91,8 +91,10 @@ public sealed class DebugMenuTests
             Array.ForEach(buttons, game.TapDebug);
         }
 
-        Use("Currency", "1k", "-10");
-        Assert.Equal(["990", "0"], game.DebugTexts.Where(text => text.Contains(": ")).Select(text => text.Split(' ')[^1]).OrderDescending());
+        game.OpenDebugPage("Cheats", "Currency");
+        game.TapDebug(Gui.Controls.First(control => control.Text == "1k"));
+        game.TapDebug(Gui.Controls.First(control => control.Text == "-10"));
+        Assert.Equal(990, game.Coins);
         Use("Team", "Wolf", "+");
         game.EnterDebugText("<b>Wolf</b>", "3.9");
         Assert.Equal(("Wolf", 27, 1), (game.Save.MobInPack[^1].Id, game.Save.MobInPack[^1].Experience, game.Save.BoughtSlots));
@@ -120,7 +122,8 @@ public sealed class DebugMenuTests
         Use("Quests", "Clear quest data");
         Assert.All(game.Save.FinishedQuests.Values, Assert.Empty);
         Use("Spawner Maker", "Wolf", "Create");
-        game.RunUntil(() => Scene.FindAll<CustomMobSpawner>().Exists(spawner => spawner is { ID: "DebugSpawner_0", SpawnedPack: not null }));
+        game.RunUntil(() => Scene.FindAll<CustomMobSpawner>()
+            .Exists(spawner => spawner is { ID: "DebugSpawner_0", SpawnedPack: not null }));
         Use("Teleport", HubManager.ZONE_ID);
         game.RunUntil(() => KeshLibCore.Get<HubManager>().IsInHub);
 
@@ -134,7 +137,8 @@ public sealed class DebugMenuTests
     [Fact]
     public void The_overlays_count_logs_and_frames_even_without_a_frame_rate_target()
     {
-        using var game = TestGame.LaunchBare(setup: new() { Settings = () => KeshLibCore.Get<KeshLibSettings>().m_targetFPS = 0 });
+        using var game =
+            TestGame.LaunchBare(setup: new() { Settings = () => KeshLibCore.Get<KeshLibSettings>().m_targetFPS = 0 });
         game.OpenDebugPage("Misc.", "Performance");
         game.TapDebug("Display FPS");
         game.OpenDebugPage("Misc.", "Console Logs");
@@ -147,6 +151,33 @@ public sealed class DebugMenuTests
         Assert.True(Assert.Single(IngameLog.CollectedLogs).IsOpen);
         game.TapDebug("Clear ");
         Assert.Equal(0, IngameLog.WarningCount);
+    }
+
+    [Fact]
+    public void The_camera_flies_pans_in_place_of_the_player_and_returns_to_a_preset()
+    {
+        using var game = TestGame.OnMeadow(["Chick"]);
+        Transform camera = Camera.Main!.Transform;
+        (Vector3 start, Vector3 player) = (camera.LocalPosition, game.Player.Transform.Position);
+        game.OpenDebugPage("UA", "Camera");
+
+        Vector2 key = TestGame.DebugControl("˂").ScreenRect.Center;
+        game.Drag(key, key, seconds: 1);
+        Assert.Equal(45, camera.EulerAngles.Y, 1.5f);
+        Assert.Equal(start.Length(), camera.LocalPosition.Length(), 0.01f);
+        Vector3 turned = camera.LocalPosition;
+        game.TapDebug("Pan");
+        game.Drag(new Vector2(100, 300), new Vector2(400, 300));
+        Assert.True(Vector3.Dot(camera.LocalPosition - turned, camera.Right) > 5);
+        Assert.Equal(player.XZ(), game.Player.Transform.Position.XZ());
+
+        game.TapDebug(">");
+        game.TapDebug("Save");
+        game.EnterDebugText("Name", "Side");
+        game.TapDebug("Save");
+        Assert.Equal("Side", Assert.Single(game.Save.CameraPresets).Name);
+        game.TapDebug(TestGame.DebugControl("Default", EGuiKind.BUTTON));
+        Assert.Equal(start, camera.LocalPosition);
     }
 
     private static void Search(TestGame game, string text)

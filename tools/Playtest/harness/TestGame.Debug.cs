@@ -8,7 +8,8 @@ public sealed partial class TestGame
     public List<string> DebugTexts => [.. Gui.Controls.Select(control => control.Text).Where(text => text.Length > 0)];
 
     public static GuiControl DebugControl(string text) =>
-        Gui.Controls.LastOrDefault(control => control.Text == text) ?? throw new PlaytestException($"No debug control says {text}.");
+        Gui.Controls.LastOrDefault(control => control.Text == text)
+        ?? throw new PlaytestException($"No debug control says {text}.");
 
     /// <summary>The first control of that kind after a caption.</summary>
     public static GuiControl DebugControl(string after, EGuiKind kind) =>

@@ -18,7 +18,8 @@ public sealed class DebugShots : IShotSet
 
     private static void TakeMenu(Studio studio)
     {
-        using var game = TestGame.Launch(studio.Setup() with { Save = TestGame.PastOnboarding(["Chick", "Dog"], 5) }).StartPlaying();
+        using var game =
+            TestGame.Launch(studio.Setup() with { Save = TestGame.PastOnboarding(["Chick", "Dog"], 5) }).StartPlaying();
         game.PressKey(EKey.F1);
         studio.Capture("locked");
         game.OpenDebugMenu();

@@ -116,7 +116,8 @@ public static class SampleShop
         KitButton unlock = panel.AddButton("Unlock", Palette.GOLD, "", "coin", 225).At(EAlignment.LEFT);
         KitButton reward = panel.AddButton("Reward", Palette.PURPLE, "", "video", 225).At(EAlignment.RIGHT);
         (unlock.Label.Text, reward.Label.Text) = ("{0}", "+{0}");
-        unlock.OnClick(unlock.With(new ShopRandomUnlockButton { m_costText = unlock.Label, m_currencyIcon = unlock.Icon }).OnClick);
+        var draw = unlock.With(new ShopRandomUnlockButton { m_costText = unlock.Label, m_currencyIcon = unlock.Icon });
+        unlock.OnClick(draw.OnClick);
         reward.OnClick(reward.With(new ShopUIAdButton { m_costText = reward.Label }).OnClick);
         return panel.SceneObject;
     }

@@ -56,7 +56,8 @@ public sealed class KGameManager : Component, IDebugGuiHandler
 
     public bool ShouldShow() => StateDefinition.DisplayStateTimer;
 
-    public void DrawDebugGui() => BetterGUI.ShadowLabel(s_timerRect, string.Format("Timer: {0:F}s", GetTimeSinceStateEnter(State)));
+    public void DrawDebugGui() =>
+        BetterGUI.ShadowLabel(s_timerRect, string.Format("Timer: {0:F}s", GetTimeSinceStateEnter(State)));
 
     public void SetState(KEGameState newState)
     {

@@ -27,7 +27,8 @@ public sealed class ShopRandomUnlockButton : ShopButton
     {
         GCurrency currency = m_shopUIManager.ShopSettings.ShopPage[m_shopUIManager.CurrentPageIndex].RandomItemCost.Currency;
         m_randomUnlock = new UIRandomUnlock(m_shopUIManager.CurrentPage.GetItemSlots(), OnItemPicked);
-        if (m_shopUIManager.LockControls || !KeshLibCore.Inventory.CanAfford(new(currency, m_cost)) || !m_randomUnlock.CanBeUsed())
+        if (m_shopUIManager.LockControls || !KeshLibCore.Inventory.CanAfford(new(currency, m_cost))
+            || !m_randomUnlock.CanBeUsed())
         {
             Refuse();
             return;

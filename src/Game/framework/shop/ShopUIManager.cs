@@ -62,8 +62,9 @@ public sealed partial class ShopUIManager : UIBehaviour
 
     public float GetPositionForPage(int pageNumber) => -m_screenWidth * pageNumber;
 
-    public SceneObject? GetBottomPanelForPage(int page) =>
-        m_shopSettings.ShopPage[page].BottomTemplate is { } template ? m_bottomTemplateInstances.GetValueOrDefault(template) : null;
+    public SceneObject? GetBottomPanelForPage(int page) => m_shopSettings.ShopPage[page].BottomTemplate is { } template
+        ? m_bottomTemplateInstances.GetValueOrDefault(template)
+        : null;
 
     public void ShowBottomPanel(int page)
     {
@@ -92,9 +93,10 @@ public sealed partial class ShopUIManager : UIBehaviour
 
     public void InstantiateBottomPanel()
     {
+        var templates = m_shopSettings.ShopPage.Select(page => page.BottomTemplate).OfType<SceneObject>().Distinct();
         Scene.Build(() =>
         {
-            foreach (SceneObject template in m_shopSettings.ShopPage.Select(page => page.BottomTemplate).OfType<SceneObject>().Distinct())
+            foreach (SceneObject template in templates)
                 (m_bottomTemplateInstances[template] = template.Copy(m_bottomPanelContainer)).SetActive(false);
         });
         ShowBottomPanel(CurrentPageIndex);

@@ -38,7 +38,8 @@ public sealed partial class DebugManager : Component, IDebugGuiHandler
     }
 
     /// <summary>The pointer is in the current drawing units, y downwards.</summary>
-    public bool IsPointerOnCheatUI(Vector2 pointer) => m_cheatManagerOpen && m_lastCheatGUIRect.Contains(pointer * Gui.Frame.Scale);
+    public bool IsPointerOnCheatUI(Vector2 pointer) =>
+        m_cheatManagerOpen && m_lastCheatGUIRect.Contains(pointer * Gui.Frame.Scale);
 
     protected override void OnStart()
     {

@@ -64,7 +64,8 @@ public static class IngameLog
         }
 
         // An exception brings its own stack; for any other message it is the one that is logging now.
-        string stack = message.IsException ? message.Details : $"{message.Details}\n{new System.Diagnostics.StackTrace(2)}".Trim();
+        string stack = message.IsException ? message.Details
+            : $"{message.Details}\n{new System.Diagnostics.StackTrace(2)}".Trim();
         s_collectedLogs.Add(new LogEntry(message.Message, stack, type));
     }
 

@@ -81,6 +81,7 @@ public sealed class PerformanceDebugger : Component, IDebugGuiHandler
         BetterGUI.ShadowLabel("Memory Usage:");
         BetterGUI.ShadowLabel(string.Format("Reserved: {0}Mb", process.PrivateMemorySize64 / MEGABYTE));
         BetterGUI.ShadowLabel(string.Format("Allocated: {0}Mb", process.WorkingSet64 / MEGABYTE));
-        BetterGUI.ShadowLabel($"{GC.GetTotalMemory(false) / MEGABYTE}Mb / {GC.GetGCMemoryInfo().TotalCommittedBytes / MEGABYTE}Mb");
+        long heap = GC.GetGCMemoryInfo().TotalCommittedBytes;
+        BetterGUI.ShadowLabel($"{GC.GetTotalMemory(false) / MEGABYTE}Mb / {heap / MEGABYTE}Mb");
     }
 }

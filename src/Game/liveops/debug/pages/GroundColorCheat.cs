@@ -47,8 +47,9 @@ public sealed class GroundColorCheat : ICheatUI
 
     private static void DrawWater(Renderer water)
     {
+        Material sea = water.SharedMaterial;
         void Edit(string label, string property) =>
-            water.SharedMaterial.SetColor(property, GameParametersListUI.DrawColor(label, water.SharedMaterial.GetColor(property)));
+            sea.SetColor(property, GameParametersListUI.DrawColor(label, sea.GetColor(property)));
 
         BetterGUI.ShadowLabel("Water");
         water.Enabled = Gui.Toggle(water.Enabled, "Show Water");

@@ -13,7 +13,11 @@ public sealed class MapCheat : ICheatUI
     public void OnCheatGUI()
     {
         if (Gui.Button("Unlock All Zones"))
-            Scene.FindAll<Section>(includeInactive: true).FindAll(section => !section.IsOpen).ForEach(section => section.UnlockSection());
+        {
+            foreach (Section section in Scene.FindAll<Section>(includeInactive: true).Where(section => !section.IsOpen))
+                section.UnlockSection();
+        }
+
         if (Gui.Button("Lock All Zones"))
         {
             List<Section> sections = Scene.FindAll<Section>(includeInactive: true);

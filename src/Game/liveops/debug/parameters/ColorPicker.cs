@@ -15,7 +15,8 @@ public sealed class ColorPicker(Color initial, Action onClosed)
     private static readonly Sprite s_rounded = Sprite.Panel(new PanelStyle { Radius = RADIUS, OutlineWidth = 0 });
     private static readonly Sprite s_fadeIn = Sprite.HorizontalGradient(Color.White.WithAlpha(0), Color.White);
     private static readonly Sprite s_darken = Sprite.VerticalGradient(Color.Clear, Color.Black);
-    private static readonly Sprite s_hues = Sprite.HorizontalGradient([.. Enumerable.Range(0, 7).Select(sixth => Pure(sixth / 6f))]);
+    private static readonly Sprite s_hues =
+        Sprite.HorizontalGradient([.. Enumerable.Range(0, 7).Select(sixth => Pure(sixth / 6f))]);
 
     private static readonly Color[] s_presets =
     [
@@ -74,8 +75,9 @@ public sealed class ColorPicker(Color initial, Action onClosed)
     private static void PaintMarker(Painter painter, Rect rect, float x, float y = 0.5f)
     {
         Vector2 centre = rect.Min + rect.Size * new Vector2(x, y);
+        var inner = new Vector2(MARKER - OUTLINE);
         painter.DrawSprite(Sprite.Disc, new Rect(centre - new Vector2(MARKER / 2), new Vector2(MARKER)), Color.Black);
-        painter.DrawSprite(Sprite.Disc, new Rect(centre - new Vector2(MARKER - OUTLINE) / 2, new Vector2(MARKER - OUTLINE)), Color.White);
+        painter.DrawSprite(Sprite.Disc, new Rect(centre - inner / 2, inner), Color.White);
     }
 
     private void Pick(ColorHSV picked) => (m_hsv, Color) = (picked, picked);

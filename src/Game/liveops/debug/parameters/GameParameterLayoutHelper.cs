@@ -48,7 +48,8 @@ public static class GameParameterLayoutHelper
             return value;
 
         int points = 0;
-        string kept = string.Concat(str.TakeWhile(character => char.IsAsciiDigit(character) || (character == '.' && points++ == 0)));
+        string kept =
+            string.Concat(str.TakeWhile(character => char.IsAsciiDigit(character) || (character == '.' && points++ == 0)));
         if (kept.Length == 0)
             return 0;
         if (TryRead(kept, STYLE, CultureInfo.InvariantCulture, out value))
@@ -82,8 +83,8 @@ public static class GameParameterLayoutHelper
     }
 
     /// <summary>Infinity and NaN do not count: the save file could not hold them.</summary>
-    private static bool TryRead<T>(string text, NumberStyles style, CultureInfo culture, out T value) where T : struct, INumber<T> =>
-        T.TryParse(text, style, culture, out value) && T.IsFinite(value);
+    private static bool TryRead<T>(string text, NumberStyles style, CultureInfo culture, out T value)
+        where T : struct, INumber<T> => T.TryParse(text, style, culture, out value) && T.IsFinite(value);
 
     [StartHook(EStartPhase.BEFORE_SCENE)]
     private static void ResetStatic() => (s_activeFloatField, s_activeIntField) = (new(NO_FIELD, 0, ""), new(NO_FIELD, 0, ""));

@@ -27,9 +27,11 @@ public static partial class GameParametersListUI
 
         using GuiGroup list = Gui.Scroll(ref s_scrollPosition, BetterGUI.ListSize);
         bool isFirst = true;
-        foreach (var (label, parameters) in GameParameterHelper.GetAllGameParameterOrderedWithCategory(KeshLibCore.GameParameters))
+        var categories = GameParameterHelper.GetAllGameParameterOrderedWithCategory(KeshLibCore.GameParameters);
+        foreach (var (label, parameters) in categories)
         {
-            var matches = parameters.Where(pair => pair.Key.Contains(s_searchString, StringComparison.OrdinalIgnoreCase)).ToList();
+            var matches =
+                parameters.Where(pair => pair.Key.Contains(s_searchString, StringComparison.OrdinalIgnoreCase)).ToList();
             if (matches.Count == 0)
                 continue;
 
@@ -68,7 +70,7 @@ public static partial class GameParametersListUI
         Gui.Tint = Gui.ContentColor = Color.White;
     }
 
-    /// <summary>Returns a new array when anything changed: the parameter's own may be its default, and is never touched.</summary>
+    /// <summary>Returns a new array when anything changed: the parameter's own may be its default.</summary>
     public static Array DrawArray(string label, IGameParameter parameter)
     {
         Type elementType = parameter.ValueType.GetElementType()!;
@@ -115,5 +117,6 @@ public static partial class GameParametersListUI
     }
 
     [StartHook(EStartPhase.BEFORE_SCENE)]
-    private static void ResetStatic() => (s_searchString, s_scrollPosition, s_colorPicker, s_openedColorPickerName) = ("", default, null, null);
+    private static void ResetStatic() =>
+        (s_searchString, s_scrollPosition, s_colorPicker, s_openedColorPickerName) = ("", default, null, null);
 }
