@@ -107,6 +107,13 @@ public sealed partial class TestGame : IDisposable
 
     public void Dispose()
     {
+        Abandon();
+        FailOnErrors();
+    }
+
+    /// <summary>Ends the game without judging its log, for a run that has been judged already.</summary>
+    public void Abandon()
+    {
         try
         {
             Quit();
@@ -115,8 +122,6 @@ public sealed partial class TestGame : IDisposable
         {
             Log.Written -= Record;
         }
-
-        FailOnErrors();
     }
 
     private static int FramesIn(float seconds) => (int)MathF.Round(seconds / FRAME_SECONDS);
