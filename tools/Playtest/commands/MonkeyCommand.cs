@@ -5,6 +5,8 @@ namespace Playtest;
 /// <summary>Lets the monkey loose on a save, then has the bot show that the game can still be played.</summary>
 internal sealed class MonkeyCommand : IPlaytestCommand
 {
+    private readonly SortedSet<string> m_viewsSeen = new(StringComparer.Ordinal);
+
     public string Name => "monkey";
 
     public string Usage => "[--seed N] [--minutes M] [--from GOAL] [--runs K]";
@@ -33,6 +35,7 @@ internal sealed class MonkeyCommand : IPlaytestCommand
             }
         }
 
+        Console.WriteLine($"Views seen: {string.Join(' ', m_viewsSeen)}");
         if (failed.Count > 0)
         {
             throw new PlaytestException($"Failed on seeds {string.Join(", ", failed)}.");
@@ -54,6 +57,8 @@ internal sealed class MonkeyCommand : IPlaytestCommand
         return setup;
     }
 
+    private static bool IsViewShown(string path) => path.Split(':') is ["View", _, "Show", ..];
+
     private static TestSetup CopyOf(TestSetup start)
     {
         var copy = new TestSetup { Clock = { Now = start.Clock.Now } };
@@ -65,7 +70,7 @@ internal sealed class MonkeyCommand : IPlaytestCommand
         return copy;
     }
 
-    private static void RunOnce(TestSetup setup, string goalName, int minutes)
+    private void RunOnce(TestSetup setup, string goalName, int minutes)
     {
         var game = TestGame.Launch(setup);
         var monkey = new Monkey(game, Goal.Named(goalName), setup.Seed);
@@ -77,6 +82,7 @@ internal sealed class MonkeyCommand : IPlaytestCommand
                 monkey.Act();
             }
 
+            m_viewsSeen.UnionWith(game.DesignEvents.Where(IsViewShown).Select(path => path.Split(':')[1]));
             new Bot(game).GetBackToWalking();
             overseer.Inspect();
             game.Relaunch();
