@@ -1,29 +1,24 @@
 namespace Playtest;
 
-/// <summary>The HUD, its prompts and the tutorials, in both languages.</summary>
+/// <summary>The HUD, its prompts and the tutorials.</summary>
 internal sealed class HudShots : IShotSet
 {
     private static readonly string[] s_fullTeam = ["Chick", "Dog", "Rabbit", "Squirrel", "Hedgehog", "Fox", "Duck", "Bear"];
 
     private Studio m_studio = null!;
-    private string m_language = "";
 
     public string Prefix => "hud";
 
     public void Take(Studio studio)
     {
         m_studio = studio;
-        foreach (string language in (string[])["English", "French"])
-        {
-            m_language = language;
-            TakeOpening();
-            TakeArch();
-            TakeExploring();
-            TakePopups();
-            TakeTutorials();
-            TakeDefeat("defeat", sellsPosition: false);
-            TakeDefeat("defeat-stay", sellsPosition: true);
-        }
+        TakeOpening();
+        TakeArch();
+        TakeExploring();
+        TakePopups();
+        TakeTutorials();
+        TakeDefeat("defeat", sellsPosition: false);
+        TakeDefeat("defeat-stay", sellsPosition: true);
     }
 
     private void TakeOpening()
@@ -104,16 +99,11 @@ internal sealed class HudShots : IShotSet
         Capture(game, "lost-coins", 0.7f);
     }
 
-    private TestSetup Setup(Action<SaveDataMainV1>? prepare = null)
-    {
-        TestSetup setup = m_studio.Setup() with { Save = prepare };
-        setup.Device.Language = m_language;
-        return setup;
-    }
+    private TestSetup Setup(Action<SaveDataMainV1>? prepare = null) => m_studio.Setup() with { Save = prepare };
 
     private void Capture(TestGame game, string name, float after = 1)
     {
         game.Run(after);
-        m_studio.Capture($"{name}-{m_language.ToLowerInvariant()}");
+        m_studio.Capture(name);
     }
 }

@@ -1,20 +1,19 @@
 namespace Playtest;
 
-/// <summary>The rewarded-video card in both languages, and the countdown to a break.</summary>
+/// <summary>The rewarded-video card, and the countdown to a break.</summary>
 internal sealed class LiveOpsShots : IShotSet
 {
     public string Prefix => "liveops";
 
     public void Take(Studio studio)
     {
-        foreach ((string language, int videosWatched) in new[] { ("English", 0), ("French", 3) })
+        foreach (int videosWatched in (int[])[0, 3])
         {
             TestSetup setup = studio.Setup() with { Save = save => save.RewardedAdWatched = videosWatched };
-            setup.Device.Language = language;
             using var game = TestGame.LaunchBare(VideoCardScreen.Build, setup);
             KeshLibCore.Get<AdManager>().ShowRewardedAd(null, "Shots");
             game.Run(1.4f);
-            studio.Capture($"video-card-{language.ToLowerInvariant()}");
+            studio.Capture($"video-card-{videosWatched}");
         }
 
         TestSetup paced = studio.Setup() with { Save = save => save.FTUEArch = true };

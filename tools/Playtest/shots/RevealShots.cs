@@ -1,6 +1,6 @@
 namespace Playtest;
 
-/// <summary>The team's cards, a new creature, an evolution and an egg from its nest to its hatching, in both languages.</summary>
+/// <summary>The team's cards, a new creature, an evolution and an egg from its nest to its hatching.</summary>
 internal sealed class RevealShots : IShotSet
 {
     private const int FILM_COLUMNS = 5;
@@ -14,12 +14,7 @@ internal sealed class RevealShots : IShotSet
             [("new", NewCreature), ("evolution", Evolution), ("egg", Egg)];
         foreach (var (name, stage) in stories.Where(story => studio.Wants(story.Name)))
         {
-            foreach (string language in new[] { "English", "French" })
-            {
-                TestSetup setup = studio.Setup() with { Save = save => save.FTUEZooStep = ZooStep.FINISHED_EARLIER };
-                setup.Device.Language = language;
-                stage(studio, setup, $"{name}-{language.ToLowerInvariant()}");
-            }
+            stage(studio, studio.Setup() with { Save = save => save.FTUEZooStep = ZooStep.FINISHED_EARLIER }, name);
         }
 
         if (studio.Wants("forms"))

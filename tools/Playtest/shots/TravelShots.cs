@@ -1,62 +1,53 @@
 namespace Playtest;
 
-/// <summary>The balloon and the map from above, the sea chart from end to end, and a boat run, in both languages.</summary>
+/// <summary>The balloon and the map from above, the sea chart from end to end, and a boat run.</summary>
 public sealed class TravelShots : IShotSet
 {
     public string Prefix => "travel";
 
     public void Take(Studio studio)
     {
-        foreach ((string language, string suffix) in ((string, string)[])[("English", "en"), ("French", "fr")])
-        {
-            TakeMap(studio, Setup(0), suffix);
-            TakeCrossing(studio, Setup(1), suffix);
-
-            TestSetup Setup(int islandsDone)
-            {
-                TestSetup setup = studio.Setup() with { Save = TestGame.WithIslandsDone(islandsDone) };
-                setup.Device.Language = language;
-                return setup;
-            }
-        }
-
+        TakeMap(studio);
+        TakeCrossing(studio);
         TakeWholeChart(studio);
     }
 
-    private static void TakeMap(Studio studio, TestSetup setup, string suffix)
+    private static void TakeMap(Studio studio)
     {
+        TestSetup setup = studio.Setup() with { Save = Team + TestGame.WithIslandsDone(0) };
         using var game = TestGame.OnIsland(
-            IslandManager.FIRST_ISLAND_ID, Enumerable.Range(2, 8).Select(number => $"Z1-{number}"), setup with { Save = Team + setup.Save });
+            IslandManager.FIRST_ISLAND_ID, Enumerable.Range(2, 8).Select(number => $"Z1-{number}"), setup);
         Vector3 balloon = game.World.Site(IslandManager.FIRST_ISLAND_ID).Root.GetInChildren<AirBalloon>()!.Transform.Position;
         game.Player.PreventFight = true;
         game.Player.TeleportTo(balloon + Vector3.UnitX * 4);
         game.Run(1);
-        studio.Capture($"balloon-{suffix}");
+        studio.Capture("balloon");
         game.OpenMap();
         game.Run(1);
-        studio.Capture($"map-{suffix}");
+        studio.Capture("map");
     }
 
-    private static void TakeCrossing(Studio studio, TestSetup setup, string suffix)
+    private static void TakeCrossing(Studio studio)
     {
+        TestSetup setup = studio.Setup() with { Save = TestGame.WithIslandsDone(1) };
         using var game = TestGame.InHarbour(["Chick", "Dog"], ["Fox", "Rabbit", "Bear", "Hedgehog"], setup);
         game.Player.LastValidIsland = game.World.Site(IslandManager.FIRST_ISLAND_ID).Island;
         game.BoardInHarbour();
         game.Run(1.1f);
-        studio.Capture($"chart-route-{suffix}");
+        studio.Capture("chart-route");
         game.Run(2);
-        studio.Capture($"chart-unlocked-{suffix}");
+        studio.Capture("chart-unlocked");
         game.TapIsland("Island_2");
         game.Run(2);
-        studio.Capture($"boat-start-{suffix}");
+        studio.Capture("boat-start");
         float start = game.BoatRun.Boat.Position.Z;
         game.SailCourse(() => game.BoatRun.Boat.Position.Z > start + 72);
-        studio.Capture($"boat-coins-{suffix}");
+        studio.Capture("boat-coins");
         float finish = game.BoatRun.Course!.GetInChildren<BoatFinishLine>()!.Transform.Position.Z;
         game.SailCourse(() => game.BoatRun.Boat.Position.Z > finish - 14);
-        studio.Capture($"boat-finish-{suffix}");
+        studio.Capture("boat-finish");
         game.SailCourse(() => game.BoatRun.Boat.Position.Z > finish + 5);
-        studio.Capture($"boat-won-{suffix}");
+        studio.Capture("boat-won");
     }
 
     private static void TakeWholeChart(Studio studio)
