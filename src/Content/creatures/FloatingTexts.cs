@@ -30,7 +30,7 @@ internal static class FloatingTexts
         var canvas = WorldCanvas.Create("Visuals", root.Transform, HINT_ORDER).With(new Billboard());
         var face = canvas.AddFace(HINT_LIFT);
         face.AddIcon("chevron_down", 26).At(EAlignment.CENTRE, 0, -4);
-        var label = face.AddText("", 29).Wrapped(330, 80).At(EAlignment.CENTRE, 0, 48).Aligned(EAlignment.BOTTOM);
+        var label = face.AddText("", 29).Wrapped(250, 80).At(EAlignment.CENTRE, 0, 48).Aligned(EAlignment.BOTTOM);
         return root.Add(new FTUETextUI { m_text = label });
     }
 }

@@ -11,7 +11,7 @@ internal static class OverheadBars
     private const float HEART_SIZE = 46;
 
     /// <summary>A boss's bar is scaled up as much as the boss, which would be too large for one drawn at full size.</summary>
-    private const float BOSS_BAR_SCALE = 0.5f;
+    private const float BOSS_BAR_SCALE = 0.65f;
 
     private static readonly Color[] s_frameColors =
         [Palette.INK, Color.Rgb(0x35508F), Color.Rgb(0x8A5A12), Palette.INK, Color.Rgb(0x5B2A8C), Color.Rgb(0x8C1F33)];

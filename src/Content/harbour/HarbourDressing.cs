@@ -13,10 +13,10 @@ internal static class HarbourDressing
     public static void Build(SceneObject parent)
     {
         Place("Arch", ZOO_GATE + Vector3.UnitZ * 0.3f, 0, Arch);
-        Place("Lighthouse", new(7.4f, 0, 14.4f), 1.6f, Lighthouse);
-        Place("Cottage", new(4.4f, 0, 14.4f), 1.4f, Cottage);
+        Place("Lighthouse", new(7.4f, 0, NORTH - 2.6f), 1.6f, Lighthouse);
+        Place("Cottage", new(4.4f, 0, NORTH - 2.6f), 1.4f, Cottage);
         Place("Kennel", DOG + new Vector3(-1.7f, 0, 1.3f), 0.9f, Kennel);
-        Place("Cargo", new(8.2f, 0, 9.6f), 1.1f, Cargo);
+        Place("Cargo", new(8.2f, 0, 12), 1.1f, Cargo);
         Place("Cargo", new(-8.2f, 0, -1.7f), 1.1f, Cargo);
         Place("Bunting", new(0, LAMP_TOP, 8.6f), 0, b => Bunting(b, Vector3.UnitX * -LAMP_X, Vector3.UnitX * LAMP_X));
         foreach (int side in new[] { -1, 1 })
@@ -31,7 +31,7 @@ internal static class HarbourDressing
             Place("Bollard", new(side * 5.6f, 0.3f, SOUTH + 0.28f), 0, Bollard);
         }
 
-        Place("Flower bed", new(3.4f, 0, 11.4f), 0.5f, FlowerTub);
+        Place("Flower bed", new(3.4f, 0, NORTH - 5.6f), 0.5f, FlowerTub);
         Place("Buoy", new(4.6f, HubManager.SEA_LEVEL, -7.2f), 0, Buoy);
 
         void Place(string name, Vector3 position, float solidRadius, Action<MeshBuilder> draw)

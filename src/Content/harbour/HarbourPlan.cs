@@ -5,7 +5,7 @@ public static class HarbourPlan
 {
     public const float HALF_WIDTH = 10;
     public const float SOUTH = -3.5f;
-    public const float NORTH = 17;
+    public const float NORTH = 20;
     public const float JETTY_HALF_WIDTH = 1.5f;
     public const float JETTY_END = -8;
     public const float GANGWAY = 4;
@@ -21,5 +21,7 @@ public static class HarbourPlan
     public static readonly Vector3 DOG = new(-3.7f, 0, -1.2f);
     public static readonly Vector3 SLOT_SELLER = new(-5, 0, 6.6f);
     public static readonly Vector3 WARDROBE = new(5, 0, 6.6f);
-    public static readonly Vector3 ARENA_GATE = new(-6.4f, 0, 14.6f);
+
+    /// <summary>Far enough behind the slot seller for the awning not to hide whoever stands at the gate.</summary>
+    public static readonly Vector3 ARENA_GATE = new(-6.4f, 0, NORTH - 2.4f);
 }

@@ -89,7 +89,7 @@ internal static class HarbourQuay
             b.Prism(Outlines.Star(4, 1.8f, 0.45f), 0.024f, Palette.CREAM);
         }
 
-        for (int step = 0; step < 7; step++)
+        for (int step = 0; step < 9; step++)
         {
             using (b.At(new Vector3(step % 2 == 0 ? -0.45f : 0.45f, 0.03f, 3.4f + step * 1.7f), new Vector3(90, 0, 0)))
                 HarbourProps.Paw(b, Vector3.Zero, 0.85f, Palette.CREAM);

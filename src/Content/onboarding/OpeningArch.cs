@@ -3,6 +3,8 @@ namespace Content;
 /// <summary>The flowered gate at the end of the opening, with a fence that leaves no way round it.</summary>
 public static class OpeningArch
 {
+    public const string KIND = "arch";
+
     private const float HALF_GAP = 2.3f;
     private const float POST_HEIGHT = 2.4f;
     private const float POST_RADIUS = 0.34f;

@@ -11,7 +11,7 @@ public static class MapViewScene
     private const float MARKER_SCALE = 0.17f;
 
     private static readonly Quaternion s_lookingDown = Rotations.Euler(90, 0, 0);
-    private static readonly Rect s_harbour = new(HarbourPlan.ORIGIN.XZ() - new Vector2(18, 14), new Vector2(36, 84));
+    private static readonly Rect s_harbour = new(HarbourPlan.ORIGIN.XZ() - new Vector2(18, 14), new Vector2(36, 87));
 
     public static void Build(PlayerScene player, IEnumerable<IslandSite> islands)
     {
@@ -65,7 +65,12 @@ public static class MapViewScene
         var view = Kit.View(null, ViewOrder.PROMPT);
         view.AddImage(Shapes.Pill(46), 330, 46, Palette.DUSK).At(EAlignment.BOTTOM, 0, 30)
             .AddLabel("ui_map_hint", Kit.SMALL_SIZE).Fill(16, 16, 4, 4);
-        map.OnSwitchToMapView += () => view.FinishHideAndShow();
+        map.OnSwitchToMapView += () =>
+        {
+            // The harbour has no heart to tap.
+            if (!KeshLibCore.Get<HubManager>().IsInHub)
+                view.FinishHideAndShow();
+        };
         map.OnSwitchToNormalView += () => view.Hide(true);
     }
 }

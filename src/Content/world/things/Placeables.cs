@@ -15,7 +15,7 @@ public static class Placeables
         ["boss"] = Spawners.Boss,
         ["critters"] = Spawners.Critters,
         ["trainer"] = Spawners.Trainer,
-        ["arch"] = spot => OpeningArch.Build(spot.Root, spot.Read<ArchFields>().Span),
+        [OpeningArch.KIND] = spot => OpeningArch.Build(spot.Root, spot.Read<ArchFields>().Span),
         ["bike"] = spot => Bikes.AddPickup(spot.Root, spot.Read<BikeFields>().Color),
         ["nest"] = Nests.Place,
         ["arena"] = ArenaGate.Place,

@@ -44,7 +44,7 @@ public static class PriceSigns
             m_unlockFX = Effects.Attach(place, "section_unlock"),
             m_moneyFXAnchor = sign.AddChild("Coins", gate.Direction.OnGround(0.1f)).Add<MoneyFXAnchor>(),
         });
-        BuildPad(unlocker);
+        BuildPad(unlocker, isBehindArch: seller.Entry.Things.Any(thing => thing.Kind == OpeningArch.KIND));
         SceneObject trigger = sign.AddChild("Trigger");
         Placement.AddTrigger(trigger, PAD_RADIUS);
         trigger.Add<SectionUnlockerTrigger>();
@@ -59,7 +59,7 @@ public static class PriceSigns
         return wall.Add(new BoxCollider { Size = new Vector3(4, 8, 1), Center = Vector3.UnitZ * 0.4f });
     }
 
-    private static void BuildPad(SectionUnlocker unlocker)
+    private static void BuildPad(SectionUnlocker unlocker, bool isBehindArch)
     {
         Canvas canvas = unlocker.m_canvas = WorldCanvas.Create("Pad", unlocker.Transform, order: -1);
         canvas.IgnoresDepth = false;
@@ -67,9 +67,12 @@ public static class PriceSigns
         RectTransform face = canvas.AddFace();
         face.LocalScale *= new Vector3(1, STRETCH, 1);
 
-        // A new player has one thing to do at a time: the first price shows once the first fight has paid for it.
+        // A new player has one thing to do at a time: the first price shows once the first fight has paid for it,
+        // and the one behind the arch once the arch is passed.
         if (unlocker.m_canDisplayFTUE)
             face = face.AddGroup("Price").With(new DisableUntilXVictory()).Rect();
+        else if (isBehindArch)
+            face = face.AddGroup("Price").With(new DisableInFTUE()).Rect();
 
         face.AddImage(Sprite.Panel(new PanelStyle { Radius = 26, LipHeight = 5 }), PAD_WIDTH, PAD_LENGTH, Palette.CREAM);
         Image well = face.AddImage(Shapes.Flat(18), PAD_WIDTH - 20, PAD_LENGTH - 24, Palette.DUSK).At(EAlignment.CENTRE, 0, 2);

@@ -5,8 +5,6 @@ public sealed class UnlockRandomSkinButton : UIBehaviour
 {
     private const int FEEDBACK_PRIORITY = 6;
 
-    private static readonly Color s_tooDear = new(1, 0, 0, 1);
-
     internal Label m_priceText = null!;
     internal UIAnimationSequence m_successAnimationSequence = new();
     internal UIAnimationSequence m_errorAnimationSequence = new();
@@ -44,6 +42,6 @@ public sealed class UnlockRandomSkinButton : UIBehaviour
         int first = KeshLibCore.GameParameters.FirstSkinPrice;
         m_price = (int)(first + (float)owned / total * (KeshLibCore.GameParameters.LastSkinPrice - first));
         m_priceText.SetNumber(m_price);
-        m_priceText.Color = CanAfford ? Color.White : s_tooDear;
+        m_priceText.Color = CanAfford ? Color.White : TextColors.LACKING;
     }
 }

@@ -5,8 +5,6 @@ public sealed class SlotSellerScreen : UIBehaviour
 {
     public const string VIEW_NAME = "SlotSellerPopup";
 
-    private static readonly Color s_tooDearColor = new(1, 0, 0, 1);
-
     internal Label m_coinText = null!;
     internal Label m_rvNumberText = null!;
     internal Label m_slotNumberFromText = null!;
@@ -96,7 +94,7 @@ public sealed class SlotSellerScreen : UIBehaviour
     private void RefreshControls()
     {
         m_payCoinButton.Interactable = m_payCoinButton.Require<UIAnimationPlayer>().Enabled = CanPay;
-        m_coinText.Color = CanPay ? Color.White : s_tooDearColor;
+        m_coinText.Color = CanPay ? Color.White : TextColors.LACKING;
 
         // In the world, touches beside the panel are left to the joystick, so that the player can walk off.
         m_dim.HitTarget = KeshLibCore.Get<TeamScreen>().UIView.IsVisible;

@@ -5,8 +5,6 @@ public sealed partial class TeamScreenMobSlot : CreatureStatsDisplay
 {
     private const string UNKNOWN_NAME = "???";
 
-    private static readonly Color s_noHealthColor = new(1, 0, 0, 1);
-
     internal UI3DImage m_ui3DImage = null!;
     internal Image m_background = null!;
     internal Image m_lockImage = null!;
@@ -119,7 +117,7 @@ public sealed partial class TeamScreenMobSlot : CreatureStatsDisplay
             float health = creature?.HealthPoint ?? 0;
             m_healthText.SetNumber((int)health);
             float share = Maths.Clamp01(health / (creature?.MaxHitPoint ?? 1));
-            m_healthText.Color = Color.Lerp(s_noHealthColor, m_fullHealthColor, share);
+            m_healthText.Color = Color.Lerp(TextColors.LACKING, m_fullHealthColor, share);
         }
     }
 }

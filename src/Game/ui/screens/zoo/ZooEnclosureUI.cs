@@ -7,8 +7,6 @@ public sealed class ZooEnclosureUI : UIBehaviour
     private const float POP_IN_SECONDS = 0.3f;
     private const int MINUTES_PER_HOUR = 60;
 
-    private static readonly Color s_tooDear = new(1, 0, 0);
-
     internal SceneObject m_collectButton = null!;
     internal SceneObject m_incomeGenerating = null!;
     internal SceneObject m_upgradePanel = null!;
@@ -60,7 +58,7 @@ public sealed class ZooEnclosureUI : UIBehaviour
             return;
 
         m_priceText.SetNumber(enclosure.GetPriceForLevel(level));
-        m_priceText.Color = CanUpgrade(enclosure) ? Color.White : s_tooDear;
+        m_priceText.Color = CanUpgrade(enclosure) ? Color.White : TextColors.LACKING;
         m_currentIncomeText.SetNumber(enclosure.GetIncomeForLevel(level));
         m_targetIncomeText.SetNumber(enclosure.GetIncomeForLevel(level + 1));
     }
