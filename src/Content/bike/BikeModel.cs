@@ -18,9 +18,10 @@ public sealed record BikeModel(SceneObject Root, MeshRenderer Frame, Transform[]
     private static readonly Vector3 s_head = new(0, 0.92f, 0.54f);
     private static readonly Vector3 s_handlebar = new(0, 1.23f, 0.42f);
 
-    private static readonly Mesh s_frame = Lazy("Bike frame", DrawFrame);
-    private static readonly Mesh s_fittings = Lazy("Bike fittings", DrawFittings);
-    private static readonly Mesh s_wheel = Lazy("Bike wheel", DrawWheel);
+    private static readonly Bounds s_bounds = new(Vector3.Zero, new Vector3(3));
+    private static readonly Mesh s_frame = LazyMesh.Of("Bike frame", s_bounds, DrawFrame);
+    private static readonly Mesh s_fittings = LazyMesh.Of("Bike fittings", s_bounds, DrawFittings);
+    private static readonly Mesh s_wheel = LazyMesh.Of("Bike wheel", s_bounds, DrawWheel);
 
     public static BikeModel Build(SceneObject parent)
     {
@@ -38,13 +39,6 @@ public sealed record BikeModel(SceneObject Root, MeshRenderer Frame, Transform[]
         wheel.LocalRotation = Rotations.Yaw(180);
         return wheel;
     }
-
-    private static Mesh Lazy(string name, Action<MeshBuilder> draw) => new(name, new Bounds(Vector3.Zero, new Vector3(3)), () =>
-    {
-        var builder = new MeshBuilder();
-        draw(builder);
-        return builder.BuildData();
-    });
 
     private static void DrawFrame(MeshBuilder b)
     {

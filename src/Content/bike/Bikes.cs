@@ -10,12 +10,11 @@ public static class Bikes
     /// <summary>In the order of <see cref="EBikeColor"/>.</summary>
     private static readonly uint[] s_paints = [0xFF4D5E, 0x4FD04A, 0x3F86FF, 0xFFD633, 0xFF9129, 0x3FE0E6, 0xB06BFF];
 
-    private static readonly Mesh s_stand = new("Bike stand", new Bounds(Vector3.Zero, new Vector3(STAND_RADIUS * 2)), () =>
+    private static readonly Mesh s_stand = LazyMesh.Of("Bike stand", new Bounds(Vector3.Zero, new Vector3(STAND_RADIUS * 2)), b =>
     {
-        var b = new MeshBuilder { Flags = EVertexFlags.NO_OUTLINE };
+        b.Flags = EVertexFlags.NO_OUTLINE;
         b.Cylinder(Vector3.Zero, Vector3.UnitY * 0.032f, STAND_RADIUS, Color.White, sides: 24);
         b.Cylinder(Vector3.Zero, Vector3.UnitY * 0.038f, STAND_RADIUS - 0.16f, Color.Rgb(0x8FD2FF), sides: 24);
-        return b.BuildData();
     });
 
     public static void Equip(Character character)

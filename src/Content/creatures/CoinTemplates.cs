@@ -10,7 +10,7 @@ public static class CoinTemplates
         [(0.27f, Color.Rgb(0xFFB52E)), (0.34f, Color.Rgb(0xDDE8F5)), (0.44f, Color.Rgb(0xFFE03D))];
 
     private static readonly Mesh[] s_meshes = [.. s_looks.Select(look =>
-        new Mesh("Coin", new Bounds(Vector3.Zero, new Vector3(look.Radius * 2)), () => BuildMesh(look.Radius, look.Color)))];
+        LazyMesh.Of("Coin", new Bounds(Vector3.Zero, new Vector3(look.Radius * 2)), coin => Draw(coin, look.Radius, look.Color)))];
 
     /// <summary>Standing upright, with its centre on the origin.</summary>
     public static Mesh MeshOf(CoinType type) => s_meshes[(int)type];
@@ -35,13 +35,12 @@ public static class CoinTemplates
         return root.Add(new CoinObject { m_coinType = type, m_shineFX = Effects.Attach(root, "coin_shine") });
     }
 
-    private static MeshData BuildMesh(float radius, Color color)
+    private static void Draw(MeshBuilder coin, float radius, Color color)
     {
-        var coin = new MeshBuilder { Flags = EVertexFlags.GLOSS };
+        coin.Flags = EVertexFlags.GLOSS;
         Vector3 half = Vector3.UnitZ * radius * THICKNESS;
         coin.Cylinder(-half, half, radius, color, SIDES);
         coin.Flags = EVertexFlags.NO_OUTLINE | EVertexFlags.GLOW;
         coin.Cylinder(-half * 1.15f, half * 1.15f, radius * 0.62f, Color.Lerp(color, Color.White, 0.35f), SIDES);
-        return coin.BuildData();
     }
 }

@@ -18,9 +18,9 @@ public static class EggModels
     ];
 
     private static readonly Mesh s_egg =
-        new("Egg", new Bounds(new Vector3(0, EGG_HEIGHT / 2, 0), new Vector3(1, EGG_HEIGHT, 1)), BuildEgg);
-    private static readonly Mesh s_nest = new("Nest", new Bounds(new Vector3(0, 0.3f, 0), new Vector3(3, 1, 3)), BuildNest);
-    private static readonly Mesh s_arrow = new("NestArrow", new Bounds(new Vector3(0, 0.6f, 0), new Vector3(1.2f)), BuildArrow);
+        LazyMesh.Of("Egg", new Bounds(new Vector3(0, EGG_HEIGHT / 2, 0), new Vector3(1, EGG_HEIGHT, 1)), DrawEgg);
+    private static readonly Mesh s_nest = LazyMesh.Of("Nest", new Bounds(new Vector3(0, 0.3f, 0), new Vector3(3, 1, 3)), DrawNest);
+    private static readonly Mesh s_arrow = LazyMesh.Of("NestArrow", new Bounds(new Vector3(0, 0.6f, 0), new Vector3(1.2f)), DrawArrow);
 
     /// <summary>The shell takes its material's colour; the spots stay cream.</summary>
     public static MeshRenderer AddEgg(SceneObject holder) => holder.Add(new MeshRenderer { Mesh = s_egg });
@@ -37,9 +37,9 @@ public static class EggModels
         return new Vector2(EGG_RADIUS * MathF.Sin(along * MathF.PI) * (1 - 0.17f * rise), EGG_HEIGHT * (1 + rise) / 2);
     }
 
-    private static MeshData BuildEgg()
+    private static void DrawEgg(MeshBuilder b)
     {
-        var b = new MeshBuilder { Flags = EVertexFlags.GLOSS };
+        b.Flags = EVertexFlags.GLOSS;
         b.Lathe([.. Enumerable.Range(0, EGG_RINGS + 1).Select(ring => Profile(ring / (float)EGG_RINGS))], Color.White, 24);
         Range shell = 0..b.TriangleCount;
         b.Flags = EVertexFlags.NO_TINT | EVertexFlags.NO_OUTLINE;
@@ -50,13 +50,10 @@ public static class EggModels
                 b.Decal(shell, Outlines.Ellipse(new Vector2(radius), 16), 0, 1, 0.004f, Palette.CREAM);
             }
         }
-
-        return b.BuildData();
     }
 
-    private static MeshData BuildNest()
+    private static void DrawNest(MeshBuilder b)
     {
-        var b = new MeshBuilder();
         Color[] woods = [Color.Rgb(0xB9793F), Color.Rgb(0xD9A05B), Color.Rgb(0x96602F)];
         b.Torus(new Vector3(0, 0.24f, 0), NEST_RADIUS, 0.27f, woods[0], 12);
         b.Ellipsoid(new Vector3(0, 0.14f, 0), new Vector3(NEST_RADIUS, 0.16f, NEST_RADIUS), Color.Rgb(0xF3D27A), 10);
@@ -74,15 +71,11 @@ public static class EggModels
                 }
             }
         }
-
-        return b.BuildData();
     }
 
-    private static MeshData BuildArrow()
+    private static void DrawArrow(MeshBuilder b)
     {
-        var b = new MeshBuilder();
         b.Cone(new Vector3(0, 0.6f, 0), Vector3.Zero, 0.5f, Palette.GOLD, 10);
         b.Cylinder(new Vector3(0, 0.6f, 0), new Vector3(0, 1.15f, 0), 0.21f, Palette.GOLD, 8);
-        return b.BuildData();
     }
 }

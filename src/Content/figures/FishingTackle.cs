@@ -14,8 +14,10 @@ public sealed class FishingTackle : Component
     private static readonly Vector3 s_overShoulder = new(0.4f, 2.6f, -1.6f);
     private static readonly Vector3 s_inWater = new(0, -1.28f, 6);
     private static readonly Vector3 s_ashore = new(0.6f, 0, -1.6f);
-    private static readonly Mesh s_rodMesh = new("Rod", new Bounds(Vector3.Zero, new Vector3(2 * ROD_LENGTH)), RodMesh);
-    private static readonly Mesh s_floatMesh = new("Float", new Bounds(Vector3.Zero, Vector3.One), FloatMesh);
+    private static readonly Mesh s_rodMesh =
+        LazyMesh.Of("Rod", new Bounds(Vector3.Zero, new Vector3(2 * ROD_LENGTH)), DrawRod, detail: 2);
+    private static readonly Mesh s_floatMesh =
+        LazyMesh.Of("Float", new Bounds(Vector3.Zero, Vector3.One), DrawFloat, detail: 2);
 
     internal Animator m_animator = null!;
 
@@ -73,22 +75,18 @@ public sealed class FishingTackle : Component
     private static Vector3 Flight(Vector3 from, Vector3 to, float height, float t, float start, float end) =>
         Vector3.Lerp(from, to, Maths.Clamp01((t - start) / (end - start))) + Vector3.UnitY * height * Arc(t, start, end);
 
-    private static MeshData RodMesh()
+    private static void DrawRod(MeshBuilder builder)
     {
         Color cork = Color.Rgb(0xE2B27A), cane = Color.Rgb(0xD9483B), steel = Color.Rgb(0xC9D3E6);
-        var builder = new MeshBuilder(detail: 2);
         builder.Capsule(new(0, 0, -0.3f), new(0, 0, 0.45f), 0.08f, cork);
         builder.Tube([new(new(0, 0, 0.4f), 0.055f, cane), new(new(0, 0, 1.8f), 0.04f, cane), new(s_tip, 0.02f, cane)]);
         builder.Cylinder(new(-0.08f, -0.17f, 0.4f), new(0.08f, -0.17f, 0.4f), 0.14f, steel);
-        return builder.BuildData();
     }
 
-    private static MeshData FloatMesh()
+    private static void DrawFloat(MeshBuilder builder)
     {
         Color white = Color.White, red = Color.Rgb(0xF0403C);
-        var builder = new MeshBuilder(detail: 2);
         builder.Tube([new(new(0, 0.02f, 0), 0.17f, white), new(new(0, 0.08f, 0), 0.18f, red), new(new(0, 0.14f, 0), 0.17f, red)]);
         builder.Capsule(new(0, 0.25f, 0), new(0, 0.48f, 0), 0.03f, white);
-        return builder.BuildData();
     }
 }

@@ -46,10 +46,7 @@ public static class FishingSpots
     {
         Placement.AddTrigger(root, TRIGGER_RADIUS);
         var anchor = root.AddChild("Fish anchor");
-        var arrow = root.AddChild("Guide", Vector3.UnitY * 3.2f);
-        arrow.Transform.Rotation = Quaternion.Identity;
-        arrow.Add(new MeshRenderer { Mesh = Docks.GuideArrow });
-        MovingPart.Bob(arrow, height: 0.3f, rock: 0, seconds: 0.9f);
+        var arrow = GuideArrow.Add(root, Vector3.UnitY * 3.2f);
         var deck = root.AddChild("Deck");
         deck.Add(new MeshRenderer { Mesh = s_deck });
         var sky = new Material(Shader.Sky);

@@ -25,16 +25,15 @@ public static class HarbourScene
         root.Add(new HubManager { m_teamSpawn = root.AddChild("Team", TEAM).Transform, m_scenery = scenery });
 
         var gate = AddTrigger(scenery, "Zoo gate", ZOO_GATE, GATE_RADIUS);
-        gate.Add(new ZooEntry { m_ftueArrow = AddArrow(gate, new Vector3(0, 0.9f, -2.4f)) });
+        gate.Add(new ZooEntry { m_ftueArrow = GuideArrow.Add(gate, new Vector3(0, 0.9f, -2.4f)) });
 
         // The boat is there from the launch, since it points itself out only when it turns up later than that.
         var boarding = AddTrigger(root, "Boat", BOARDING, BOARDING_RADIUS);
         var boat = boarding.AddChild("Hull", BOAT - BOARDING);
         boat.Transform.LocalRotation = Rotations.Yaw(BOAT_HEADING);
-        boat.Add(new MeshRenderer { Mesh = Docks.Boat });
-        MovingPart.Bob(boat, height: 0.07f, rock: 3, seconds: 3.4f);
+        Docks.MoorBoat(boat);
         boarding.AddChild("Mat").Add(new MeshRenderer { Mesh = HarbourProps.BoardingMat });
-        boarding.Add(new BoatTrigger { m_isHubTrigger = true, m_arrow = AddArrow(boarding, Vector3.UnitY * 0.9f) });
+        boarding.Add(new BoatTrigger { m_isHubTrigger = true, m_arrow = GuideArrow.Add(boarding, Vector3.UnitY * 0.9f) });
 
         HarbourDog.Build(scenery.AddChild("Dog", DOG));
         SlotSellerStall.Build(root, SLOT_SELLER);
@@ -47,13 +46,5 @@ public static class HarbourScene
         trigger.Layer = Layers.TRIGGER;
         trigger.Add(new SphereCollider { IsTrigger = true, Radius = radius, Center = Vector3.UnitY * 0.5f });
         return trigger;
-    }
-
-    private static SceneObject AddArrow(SceneObject parent, Vector3 tip)
-    {
-        var arrow = parent.AddChild("Arrow", tip);
-        arrow.Add(new MeshRenderer { Mesh = Docks.GuideArrow });
-        MovingPart.Bob(arrow, height: 0.3f, rock: 0, seconds: 0.9f);
-        return arrow;
     }
 }

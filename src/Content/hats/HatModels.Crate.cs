@@ -30,7 +30,7 @@ internal static partial class HatModels
     {
         Band(b, RIM, 0.36f, 0.52f, 0.47f, s_white);
         Band(b, RIM + 0.06f, RIM + 0.14f, 0.53f, 0.52f, s_red);
-        Around(b, 6, _ => b.Sphere(new(0, 0.52f, 0.36f), 0.29f, s_white, 10));
+        b.Around(6, _ => b.Sphere(new(0, 0.52f, 0.36f), 0.29f, s_white, 10));
         b.Ellipsoid(new(0, 0.66f, 0), new(0.42f, 0.28f, 0.42f), s_white);
     }
 
@@ -46,7 +46,7 @@ internal static partial class HatModels
     private static void Propeller(MeshBuilder b)
     {
         Color[] panels = [s_gold, s_red, s_blue, s_gold, s_red, s_blue];
-        Around(b, panels.Length, i => b.Ellipsoid(new(0, 0.06f, 0.16f), new(0.36f, 0.3f, 0.4f), panels[i], 12));
+        b.Around(panels.Length, i => b.Ellipsoid(new(0, 0.06f, 0.16f), new(0.36f, 0.3f, 0.4f), panels[i], 12));
         b.Torus(Vector3.UnitY * (RIM + 0.05f), 0.52f, 0.07f, s_green, ROUND);
         b.Ellipsoid(new(0, RIM + 0.04f, 0.52f), new(0.34f, 0.05f, 0.28f), s_green, 14);
         b.Cylinder(Vector3.UnitY * 0.3f, Vector3.UnitY * 0.62f, 0.035f, s_white);
@@ -66,7 +66,7 @@ internal static partial class HatModels
                     i % 2 == 0 ? Color.Rgb(0x2FCFCB) : s_gold);
             }
 
-            Around(b, 10, _ => b.Sphere(new(0, 0.02f, RADIUS), 0.125f, s_pink, 7));
+            b.Around(10, _ => b.Sphere(new(0, 0.02f, RADIUS), 0.125f, s_pink, 7));
             b.Sphere(Vector3.UnitY * HEIGHT, 0.14f, s_pink);
         }
     }
@@ -75,8 +75,8 @@ internal static partial class HatModels
     {
         Color[] petals = [s_pink, s_white, Color.Rgb(0xB98CFF), s_red];
         b.Torus(Vector3.UnitY * -0.04f, 0.5f, 0.06f, s_green, 16);
-        Around(b, 8, i => Flower(b, new(0, 0.02f, 0.54f), i % 2 == 0 ? 0.21f : 0.16f, petals[i % petals.Length]));
-        Around(b, 8, _ => b.Ellipsoid(new(0, 0.08f, 0.5f), new(0.07f, 0.15f, 0.04f), s_green, 6), startDegrees: 22.5f);
+        b.Around(8, i => Flower(b, new(0, 0.02f, 0.54f), i % 2 == 0 ? 0.21f : 0.16f, petals[i % petals.Length]));
+        b.Around(8, _ => b.Ellipsoid(new(0, 0.08f, 0.5f), new(0.07f, 0.15f, 0.04f), s_green, 6), startDegrees: 22.5f);
     }
 
     private static void BunnyEars(MeshBuilder b)

@@ -8,8 +8,8 @@ internal static partial class HatModels
         const float RADIUS = 0.8f, HEIGHT = 0.62f;
         Dome(b, RADIUS, HEIGHT, s_red);
         b.Torus(Vector3.UnitY * RIM, RADIUS - 0.1f, 0.085f, Color.Rgb(0xFFEBC8), ROUND);
-        Around(b, 6, i => Spot(b, RADIUS, HEIGHT, 22, i % 2 == 0 ? 0.15f : 0.11f, s_white));
-        Around(b, 3, _ => Spot(b, RADIUS, HEIGHT, 58, 0.16f, s_white), startDegrees: 30);
+        b.Around(6, i => Spot(b, RADIUS, HEIGHT, 22, i % 2 == 0 ? 0.15f : 0.11f, s_white));
+        b.Around(3, _ => Spot(b, RADIUS, HEIGHT, 58, 0.16f, s_white), startDegrees: 30);
     }
 
     private static void Explorer(MeshBuilder b)
@@ -30,8 +30,8 @@ internal static partial class HatModels
     {
         Color wool = Color.Rgb(0x35B5E8);
         Dome(b, GIRTH, 0.66f, wool);
-        Around(b, 14, _ => b.Ellipsoid(new(0, RIM + 0.08f, 0.52f), new(0.15f, 0.14f, 0.1f), s_white, 7));
-        Around(b, 8, _ => Spot(b, GIRTH, 0.66f, 33, 0.06f, s_white));
+        b.Around(14, _ => b.Ellipsoid(new(0, RIM + 0.08f, 0.52f), new(0.15f, 0.14f, 0.1f), s_white, 7));
+        b.Around(8, _ => Spot(b, GIRTH, 0.66f, 33, 0.06f, s_white));
         b.Sphere(Vector3.UnitY * 0.66f, 0.2f, s_red);
     }
 
@@ -57,13 +57,13 @@ internal static partial class HatModels
         const float RADIUS = 0.58f, HEIGHT = 0.76f;
         Color shell = Color.Rgb(0xFFF3D2), speckle = Color.Rgb(0x6CCB6A);
         Dome(b, RADIUS, HEIGHT, shell);
-        Around(b, 10, _ =>
+        b.Around(10, _ =>
         {
             using (b.At(new Vector3(0, RIM + 0.01f, RADIUS - 0.04f)))
                 b.Prism([new(-0.175f, 0), new(0, -0.17f), new(0.175f, 0)], 0.03f, shell);
         }, startDegrees: 18);
-        Around(b, 5, i => Spot(b, RADIUS, HEIGHT, i % 2 == 0 ? 17 : 26, i % 2 == 0 ? 0.12f : 0.08f, speckle), startDegrees: 20);
-        Around(b, 3, _ => Spot(b, RADIUS, HEIGHT, 50, 0.1f, speckle), startDegrees: -20);
+        b.Around(5, i => Spot(b, RADIUS, HEIGHT, i % 2 == 0 ? 17 : 26, i % 2 == 0 ? 0.12f : 0.08f, speckle), startDegrees: 20);
+        b.Around(3, _ => Spot(b, RADIUS, HEIGHT, 50, 0.1f, speckle), startDegrees: -20);
     }
 
     private static void Pirate(MeshBuilder b)
@@ -73,7 +73,7 @@ internal static partial class HatModels
                 new(-0.45f, 0.34f), new(-0.9f, 0.26f)]);
         Dome(b, GIRTH, 0.52f, s_coal);
         b.Torus(Vector3.UnitY * RIM, 0.53f, 0.06f, s_red, ROUND);
-        Around(b, 2, _ =>
+        b.Around(2, _ =>
         {
             using (b.At(new(0, RIM, 0.56f), new(-14, 0, 0)))
             {
@@ -92,7 +92,7 @@ internal static partial class HatModels
         Color steel = Color.Rgb(0xB9C6DE), bronze = Color.Rgb(0xD9923B), horn = Color.Rgb(0xFFF0CF);
         Dome(b, GIRTH, 0.56f, steel);
         Band(b, RIM - 0.02f, 0.04f, 0.59f, 0.575f, bronze);
-        Around(b, 10, _ => b.Sphere(new(0, -0.05f, 0.58f), 0.042f, s_gold, 5));
+        b.Around(10, _ => b.Sphere(new(0, -0.05f, 0.58f), 0.042f, s_gold, 5));
         b.Ellipsoid(Vector3.UnitY * 0.06f, new(0.09f, 0.42f, 0.57f), bronze, 16);
         b.Mirrored(() => b.Tube([new(new(0.42f, 0.14f, 0), 0.18f, bronze), new(new(0.56f, 0.18f, 0), 0.165f, horn),
             new(new(0.8f, 0.36f, 0.02f), 0.125f, horn), new(new(0.8f, 0.76f, 0.06f), 0, horn)]));
@@ -103,7 +103,7 @@ internal static partial class HatModels
         Dome(b, 0.44f, 0.42f, Color.Rgb(0xD92F55), bottom: 0.04f);
         Band(b, RIM + 0.06f, 0.2f, 0.48f, 0.52f, s_gold);
         b.Torus(Vector3.UnitY * (RIM + 0.05f), 0.49f, 0.095f, s_white, ROUND);
-        Around(b, 6, i =>
+        b.Around(6, i =>
         {
             using (b.At(new(0, 0.18f, 0.46f), new(12, 0, 0)))
             {

@@ -52,16 +52,6 @@ internal static partial class HatModels
         b.Lathe([new(0, height - 0.02f), new(radius - 0.03f, height - droop - 0.03f), new(radius, height - droop),
             new(radius - 0.03f, height - droop + 0.035f), new(0, height + 0.06f)], color, ROUND);
 
-    /// <summary>Repeats shapes round the head; each is given its number and is built at the front.</summary>
-    private static void Around(MeshBuilder b, int count, Action<int> shapes, float startDegrees = 0)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            using (b.At(Vector3.Zero, Vector3.UnitY * (startDegrees + 360f * i / count)))
-                shapes(i);
-        }
-    }
-
     /// <summary>A flat spot on the front of a dome, some degrees above its rim.</summary>
     private static void Spot(MeshBuilder b, float radius, float height, float degrees, float size, Color color)
     {

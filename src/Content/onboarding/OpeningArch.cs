@@ -32,7 +32,7 @@ public static class OpeningArch
         AddFenceWall(arch, span, side: 1);
 
         var bounds = new Bounds(Vector3.UnitY * POST_HEIGHT, new Vector3(span + 1, 2 * (POST_HEIGHT + 1), 2));
-        arch.AddChild("Model").Add(new MeshRenderer { Mesh = new Mesh("Arch", bounds, () => Draw(span)) });
+        arch.AddChild("Model").Add(new MeshRenderer { Mesh = LazyMesh.Of("Arch", bounds, b => Draw(b, span)) });
         return arch.Add(new ArchFTUE
         {
             m_passedFX = Effects.Attach(parent, "confetti", Vector3.UnitY * POST_HEIGHT),
@@ -49,9 +49,8 @@ public static class OpeningArch
         wall.Add(new BoxCollider { Size = new Vector3(length, WALL_HEIGHT, FENCE_THICKNESS) });
     }
 
-    private static MeshData Draw(float span)
+    private static void Draw(MeshBuilder b, float span)
     {
-        var b = new MeshBuilder();
         b.Mirrored(() =>
         {
             var foot = new Vector3(HALF_GAP, 0, 0);
@@ -60,7 +59,6 @@ public static class OpeningArch
             DrawFence(b, span / 2);
         });
         DrawGarland(b);
-        return b.BuildData();
     }
 
     private static void DrawFence(MeshBuilder b, float end)

@@ -16,8 +16,8 @@ public static class Balloons
     private static readonly Vector2[] s_profile =
         [new(0.4f, 0), new(0.85f, 0.5f), new(1.45f, 1.2f), new(1.72f, 1.95f), new(1.55f, 2.7f), new(0.95f, 3.25f), new(0, 3.45f)];
 
-    private static readonly Mesh s_balloon = new("Balloon", new Bounds(Vector3.UnitY * 3, new Vector3(4, 6.4f, 4)), DrawBalloon);
-    private static readonly Mesh s_pad = new("Balloon pad", new Bounds(Vector3.Zero, new Vector3(4, 1, 4)), DrawPad);
+    private static readonly Mesh s_balloon = LazyMesh.Of("Balloon", new Bounds(Vector3.UnitY * 3, new Vector3(4, 6.4f, 4)), DrawBalloon);
+    private static readonly Mesh s_pad = LazyMesh.Of("Balloon pad", new Bounds(Vector3.Zero, new Vector3(4, 1, 4)), DrawPad);
 
     private static readonly AnimatorController s_drifting = new(new AnimatorState("Drift", new AnimationClip(4, (pose, t) =>
     {
@@ -43,9 +43,8 @@ public static class Balloons
         root.Add(new AirBalloon { m_alwaysActive = spot.Plan.Id != IslandManager.FIRST_ISLAND_ID });
     }
 
-    private static MeshData DrawBalloon()
+    private static void DrawBalloon(MeshBuilder b)
     {
-        var b = new MeshBuilder();
         b.Frustum(Vector3.Zero, Vector3.UnitY * 0.8f, 0.6f, BASKET_RADIUS, s_wicker, 10);
         b.Torus(Vector3.UnitY * 0.82f, BASKET_RADIUS, 0.1f, s_rope, 10);
         b.Torus(Vector3.UnitY * ENVELOPE_FOOT, 0.44f, 0.1f, Palette.GOLD, 8);
@@ -61,7 +60,6 @@ public static class Balloons
 
         b.Flags = EVertexFlags.GLOW | EVertexFlags.NO_OUTLINE;
         b.Cone(Vector3.UnitY * 1.55f, Vector3.UnitY * 2.2f, 0.17f, Palette.ORANGE, 6);
-        return b.BuildData();
     }
 
     private static void AddGore(MeshBuilder b, int gore)
@@ -84,11 +82,10 @@ public static class Balloons
         }
     }
 
-    private static MeshData DrawPad()
+    private static void DrawPad(MeshBuilder b)
     {
-        var b = new MeshBuilder { Flags = EVertexFlags.NO_OUTLINE };
+        b.Flags = EVertexFlags.NO_OUTLINE;
         b.Cylinder(Vector3.Zero, Vector3.UnitY * 0.03f, REACH + 0.2f, Palette.BLUE, 20);
         b.Cylinder(Vector3.Zero, Vector3.UnitY * 0.035f, REACH - 0.05f, Palette.CREAM, 20);
-        return b.BuildData();
     }
 }

@@ -9,11 +9,11 @@ public static class BoatRunModels
     /// <summary>How far an islet stands out of the water.</summary>
     public const float ISLET_HEIGHT = 1.1f;
 
-    public static Mesh Buoy { get; } = Models.Lazy("Buoy", 0.7f, 1.4f, DrawBuoy);
+    public static Mesh Buoy { get; } = LazyMesh.Standing("Buoy", 0.7f, 1.4f, DrawBuoy);
 
-    public static Mesh FinishGate { get; } = Models.Lazy("Finish gate", GATE_HALF_WIDTH + 1, GATE_HEIGHT + 1, DrawGate);
+    public static Mesh FinishGate { get; } = LazyMesh.Standing("Finish gate", GATE_HALF_WIDTH + 1, GATE_HEIGHT + 1, DrawGate);
 
-    public static Mesh Islet(Biome biome, float radius) => Models.Lazy("Islet", radius + 3, ISLET_HEIGHT, b =>
+    public static Mesh Islet(Biome biome, float radius) => LazyMesh.Standing("Islet", radius + 3, ISLET_HEIGHT, b =>
     {
         const int SIDES = 18;
         b.Flags = EVertexFlags.NO_OUTLINE | EVertexFlags.GLOW;

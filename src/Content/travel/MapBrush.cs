@@ -7,9 +7,6 @@ public sealed class MapBrush(SKCanvas canvas, Func<Vector2, Vector2> project)
 {
     private const float BORDER_SPACING = 0.8f;
 
-    public static SKColor ToSkia(Color color) =>
-        new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
-
     /// <summary>The outline of where a depth is above 0, sampled every <paramref name="step"/> units.</summary>
     public SKPath Trace(Rect area, float step, Func<Vector2, float> depthAt) =>
         Trace(new Field(new Rect(area.Min / step, area.Size / step), place => depthAt(place * step)), step);
@@ -27,7 +24,7 @@ public sealed class MapBrush(SKCanvas canvas, Func<Vector2, Vector2> project)
     {
         using var paint = new SKPaint
         {
-            Color = ToSkia(color), IsAntialias = true, StrokeWidth = 2 * grow, StrokeJoin = SKStrokeJoin.Round,
+            Color = Sprite.ToPaint(color), IsAntialias = true, StrokeWidth = 2 * grow, StrokeJoin = SKStrokeJoin.Round,
             Style = grow > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
         };
         canvas.Translate(0, drop);

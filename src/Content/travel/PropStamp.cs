@@ -48,8 +48,8 @@ public sealed class PropStamp
 
     private static SKColor LitColor(Vertex vertex)
     {
-        Color color = Color.FromBytes((byte)vertex.Color, (byte)(vertex.Color >> 8), (byte)(vertex.Color >> 16), byte.MaxValue);
-        return MapBrush.ToSkia(color.Shade(Maths.Lerp(SHADE, 1.05f, Vector3.Dot(vertex.Normal, s_sun) * 2)));
+        Color color = PackedColor.Unpack(vertex.Color).WithAlpha(1);
+        return Sprite.ToPaint(color.Shade(Maths.Lerp(SHADE, 1.05f, Vector3.Dot(vertex.Normal, s_sun) * 2)));
     }
 
     private static SKImage Draw(SKPoint[] points, SKColor[] colors)
@@ -61,7 +61,7 @@ public sealed class PropStamp
         surface.Canvas.DrawVertices(SKVertexMode.Triangles, points, colors, white);
         using SKImage body = surface.Snapshot();
 
-        using var dark = SKColorFilter.CreateBlendMode(MapBrush.ToSkia(Palette.INK.WithAlpha(0.75f)), SKBlendMode.SrcATop);
+        using var dark = SKColorFilter.CreateBlendMode(Sprite.ToPaint(Palette.INK.WithAlpha(0.75f)), SKBlendMode.SrcATop);
         using var ink = new SKPaint { ColorFilter = dark };
         foreach (Vector2 offset in Outlines.Ellipse(new Vector2(OUTLINE_PIXELS), OUTLINE_STEPS))
             surface.Canvas.DrawImage(body, offset.X, offset.Y, SKSamplingOptions.Default, ink);

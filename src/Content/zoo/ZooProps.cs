@@ -49,14 +49,8 @@ internal static partial class ZooProps
     private static Vector3 Up(float height) => Vector3.UnitY * height;
 
     /// <summary>Draws the same shapes several times round the vertical axis.</summary>
-    private static void Around(MeshBuilder b, int count, Vector3 centre, Action<int> draw)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            using (b.At(centre, Up(20 + 360f * i / count)))
-                draw(i);
-        }
-    }
+    private static void Around(MeshBuilder b, int count, Vector3 centre, Action<int> draw) =>
+        b.Around(count, draw, startDegrees: 20, centre);
 
     private static void Trough(MeshBuilder b, Colors c)
     {

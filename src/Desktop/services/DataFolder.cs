@@ -62,8 +62,6 @@ internal sealed class DataFolder : IDataFolder, IDisposable
     public bool TryMove(string name, string newName) =>
         Attempt("rename", name, () => File.Move(PathOf(name), PathOf(newName), overwrite: true));
 
-    public bool TryDelete(string name) => Attempt("delete", name, () => File.Delete(PathOf(name)));
-
     public void Dispose() => m_lock.Dispose();
 
     // The system drops the lock with the process, so a crash never leaves the folder unusable.

@@ -7,11 +7,7 @@ public static class Phases
     public static float Wave(float phase, float turns = 1, float lag = 0) => MathF.Sin(MathF.Tau * (phase * turns - lag));
 
     /// <summary>0 before `from`, 1 after `to`, and smooth in between.</summary>
-    public static float Ramp(float phase, float from, float to)
-    {
-        float t = Math.Clamp((phase - from) / (to - from), 0, 1);
-        return t * t * (3 - 2 * t);
-    }
+    public static float Ramp(float phase, float from, float to) => Maths.SmoothStep((phase - from) / (to - from));
 
     /// <summary>Rises to 1 at `peak` and falls back, smoothly.</summary>
     public static float Bump(float phase, float from, float peak, float to) => Ramp(phase, from, peak) - Ramp(phase, peak, to);

@@ -50,8 +50,6 @@ public static class Assets
 
     public static string ReadText(string path) => Read(path, File.ReadAllText);
 
-    public static byte[] ReadBytes(string path) => Read(path, File.ReadAllBytes);
-
     public static T ReadJson<T>(string path) => ParseJson<T>(path, ReadText(path));
 
     /// <summary>Parses the text of a file; <paramref name="path"/> only names it in errors.</summary>

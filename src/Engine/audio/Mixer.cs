@@ -86,14 +86,6 @@ public sealed class Mixer
         }
     }
 
-    internal void SetVolume(int id, float volume)
-    {
-        lock (m_lock)
-        {
-            Find(id)?.GlideTo(SafeVolume(volume), 0);
-        }
-    }
-
     internal void FadeOut(int id, float seconds)
     {
         lock (m_lock)

@@ -10,8 +10,6 @@ public readonly record struct SoundHandle(int Id)
 
     public void SetPitch(float pitch) => Audio.Mixer?.SetPitch(Id, pitch);
 
-    public void SetVolume(float volume) => Audio.Mixer?.SetVolume(Id, volume);
-
     /// <summary>Fades to silence over real seconds, and then stops.</summary>
     public void FadeOut(float seconds) => Audio.FadeOut(Id, seconds);
 

@@ -126,11 +126,9 @@ public static class Synthesiser
     {
         Instrument instrument = Instrument.Of(layer.Voice);
         float attack = layer.Attack > 0 ? layer.Attack : instrument.Attack;
-        float swell = Smooth(progress * note.Seconds / attack);
-        return layer.Gain * swell * MathF.Exp(-instrument.Decay * progress) * Smooth((1 - progress) / RELEASE_SHARE);
+        float swell = Maths.SmoothStep(progress * note.Seconds / attack);
+        return layer.Gain * swell * MathF.Exp(-instrument.Decay * progress) * Maths.SmoothStep((1 - progress) / RELEASE_SHARE);
     }
-
-    private static float Smooth(float t) => t >= 1 ? 1 : t * t * (3 - 2 * t);
 
     // What rings on past the end is laid over the beginning, so the loop has no seam.
     private static float[] FoldIntoLoop(float[] samples, int length)

@@ -6,13 +6,7 @@ public sealed class Bindings
 {
     [Authored] private Action? m_listeners;
 
-    public bool IsEmpty => m_listeners == null;
-
     public void Add(Action listener) => m_listeners += listener;
-
-    public void Remove(Action listener) => m_listeners -= listener;
-
-    public void Clear() => m_listeners = null;
 
     /// <summary>A failing listener is logged and the rest still run.</summary>
     public void Invoke()

@@ -12,20 +12,7 @@ public static class CanvasTweens
     public static Tween<Color> TweenColor(this Graphic graphic, Color to, float seconds) =>
         Tweens.To(() => graphic.Color, value => graphic.Color = value, to, seconds, graphic.SceneObject);
 
-    public static Tween<float> TweenFill(this Image image, float to, float seconds) =>
-        Tweens.To(() => image.FillAmount, value => image.FillAmount = value, to, seconds, image.SceneObject);
-
-    public static Tween<Vector2> TweenAnchoredPosition(this RectTransform rect, Vector2 to, float seconds) =>
-        Tweens.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, to, seconds, rect.SceneObject);
-
     public static Tween<float> TweenAnchoredX(this RectTransform rect, float to, float seconds) => Tweens.To(
         () => rect.AnchoredPosition.X, x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x },
         to, seconds, rect.SceneObject);
-
-    public static Tween<float> TweenAnchoredY(this RectTransform rect, float to, float seconds) => Tweens.To(
-        () => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y },
-        to, seconds, rect.SceneObject);
-
-    public static Tween<Vector2> TweenSizeDelta(this RectTransform rect, Vector2 to, float seconds) =>
-        Tweens.To(() => rect.SizeDelta, value => rect.SizeDelta = value, to, seconds, rect.SceneObject);
 }

@@ -84,8 +84,6 @@ public sealed partial class RectTransform : Transform
     /// <summary>The upright box around the rectangle, in screen pixels.</summary>
     public Rect ScreenRect => GetScreenRect(DrawingCamera);
 
-    public bool IsOnScreen => ScreenRect.Overlaps(Screen.SafeArea);
-
     private Rect ParentRect => Parent is RectTransform parent ? parent.m_rect : default;
 
     private Vector2 AnchorPoint => ParentRect.Min + ParentRect.Size * Vector2.Lerp(m_anchorMin, m_anchorMax, m_pivot);
@@ -127,8 +125,6 @@ public sealed partial class RectTransform : Transform
 
     /// <summary>The point of its own space under a screen pixel; not a number when it covers no area.</summary>
     public Vector2 ScreenToLocal(Vector2 pixel) => ScreenToLocal(pixel, DrawingCamera);
-
-    public bool ContainsScreenPoint(Vector2 pixel) => m_rect.Contains(ScreenToLocal(pixel));
 
     internal Vector2 ScreenToLocal(Vector2 pixel, Camera? camera)
     {

@@ -10,10 +10,6 @@ public sealed class KeyCurve
 
     public KeyCurve(params IEnumerable<Vector2> keys) => m_keys = [.. keys.OrderBy(key => key.X)];
 
-    public IReadOnlyList<Vector2> Keys => m_keys;
-
-    public static KeyCurve Linear(float from, float to) => new(new Vector2(0, from), new Vector2(1, to));
-
     /// <summary>A curve without keys gives 0.</summary>
     public float Evaluate(float time)
     {

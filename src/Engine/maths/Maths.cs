@@ -33,9 +33,6 @@ public static class Maths
     /// <summary>The value wrapped into 0 to <paramref name="length"/>, also when it is negative.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 
-    /// <summary>The shortest turn from one angle to the other, from -180 to 180.</summary>
-    public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
-
     /// <summary>A critically damped spring that reaches its target in about <paramref name="smoothTime"/>.</summary>
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime)
     {

@@ -29,14 +29,6 @@ public sealed partial class DrawList
         Add(item, material.RenderQueue, owner.SortingOrder, centre);
     }
 
-    /// <summary>A quad that faces the camera, turned anticlockwise.</summary>
-    public void AddBillboard(Vector3 centre, Vector2 size, float degrees, Color color, ESpriteShape shape)
-    {
-        (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-        AddQuad(centre, (CameraRight * cos + CameraUp * sin) * size.X / 2, (CameraUp * cos - CameraRight * sin) * size.Y / 2,
-            color, shape);
-    }
-
     public void AddQuad(Vector3 centre, Vector3 halfRight, Vector3 halfUp, Color color, ESpriteShape shape) => AddRibbon(
         centre - halfRight + halfUp, centre - halfRight - halfUp, color, 0,
         centre + halfRight + halfUp, centre + halfRight - halfUp, color, 1, shape);

@@ -43,20 +43,12 @@ public sealed class Material(Shader shader)
         set => SetVector(s_scaleOffsetId, GetVector(s_scaleOffsetId) with { X = value.X, Y = value.Y });
     }
 
-    public Vector2 MainTextureOffset
-    {
-        get => new(GetVector(s_scaleOffsetId).Z, GetVector(s_scaleOffsetId).W);
-        set => SetVector(s_scaleOffsetId, GetVector(s_scaleOffsetId) with { Z = value.X, W = value.Y });
-    }
-
     public Material Copy()
     {
         var copy = new Material(Shader) { Name = Name, RenderQueue = RenderQueue, IgnoresDepth = IgnoresDepth };
         copy.m_values.CopyFrom(m_values);
         return copy;
     }
-
-    public bool HasProperty(int id) => Shader.FindProperty(id) != null;
 
     public Vector4 GetVector(int id) =>
         m_values.TryGet(id, out Vector4 value, out _) || Shader.Globals.TryGet(id, out value, out _)

@@ -44,7 +44,7 @@ public static class SpriteShapes
         Vector2 mirrored = Vector2.Abs(p);
         return shape switch
         {
-            ESpriteShape.SOFT_DISC => Smooth(1 - radius),
+            ESpriteShape.SOFT_DISC => Maths.SmoothStep(1 - radius),
             ESpriteShape.DISC => Inside(radius - 0.95f),
             ESpriteShape.SQUARE => Inside(Box(p, new Vector2(0.94f), 0.2f)),
             ESpriteShape.STAR => Inside(Star(p)),
@@ -59,13 +59,13 @@ public static class SpriteShapes
                 Taper(Fold(p, 6), Vector2.Zero, 0.09f, new(0, 0.86f), 0.08f),
                 Taper(Fold(p, 6), new(0, 0.48f), 0.07f, new(0.22f, 0.68f), 0.07f))),
             ESpriteShape.PLUS => Inside(MathF.Min(Box(p, new(0.9f, 0.3f), 0.16f), Box(p, new(0.3f, 0.9f), 0.16f))),
-            ESpriteShape.SHADOW => Smooth((1 - radius) / 0.28f),
-            ESpriteShape.RAYS => Inside(Fold(p, 12).X - radius * 0.13f) * Smooth((1 - radius) / 0.7f),
+            ESpriteShape.SHADOW => Maths.SmoothStep((1 - radius) / 0.28f),
+            ESpriteShape.RAYS => Inside(Fold(p, 12).X - radius * 0.13f) * Maths.SmoothStep((1 - radius) / 0.7f),
             ESpriteShape.FISH => Inside(MathF.Min(
                 Taper(p, new(0, 0.52f), 0.36f, new(0, -0.5f), 0.07f),
                 Taper(new Vector2(mirrored.X, p.Y), new(0, -0.5f), 0.07f, new(0.22f, -0.8f), 0.13f))),
             ESpriteShape.BAND => Inside(mirrored.Y - 0.96f),
-            ESpriteShape.SOFT_BAND => Smooth(1 - mirrored.Y),
+            ESpriteShape.SOFT_BAND => Maths.SmoothStep(1 - mirrored.Y),
             ESpriteShape.DASH => Inside(Box(p, new(0.65f, 0.9f), 0.45f)),
             ESpriteShape.CHEVRON => Inside(Taper(new Vector2(p.X, mirrored.Y), new(0.35f, 0), 0.24f, new(-0.35f, 0.68f), 0.24f)),
             _ => throw new ArgumentOutOfRangeException(nameof(shape)),
@@ -73,12 +73,6 @@ public static class SpriteShapes
     }
 
     private static float Inside(float distance) => 0.5f - distance / EDGE;
-
-    private static float Smooth(float t)
-    {
-        t = Math.Clamp(t, 0, 1);
-        return t * t * (3 - 2 * t);
-    }
 
     private static float Box(Vector2 p, Vector2 half, float rounding) =>
         Vector2.Max(Vector2.Abs(p) - half + new Vector2(rounding), Vector2.Zero).Length() - rounding;

@@ -5,8 +5,6 @@ public readonly record struct LayerMask(int Value)
 {
     public static LayerMask All => new(~0);
 
-    public static LayerMask None => default;
-
     public static LayerMask Of(params ReadOnlySpan<int> layers)
     {
         int bits = 0;

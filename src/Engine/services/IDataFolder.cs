@@ -15,6 +15,4 @@ public interface IDataFolder
 
     /// <summary>Renames in one step, replacing any file of the new name.</summary>
     bool TryMove(string name, string newName);
-
-    bool TryDelete(string name);
 }

@@ -15,8 +15,6 @@ public static class Font
 
     internal static SKTypeface Typeface => s_face.Value.Typeface;
 
-    public static bool Has(char character) => s_face.Value.ContainsGlyph(character);
-
     internal static Glyph GetGlyph(char character)
     {
         if (!s_glyphs.TryGetValue(character, out Glyph? glyph))

@@ -41,8 +41,6 @@ public static class Time
     /// <summary>The local date and time.</summary>
     public static DateTime Now => s_clock.GetLocalNow().DateTime;
 
-    public static DateTime UtcNow => s_clock.GetUtcNow().UtcDateTime;
-
     internal static void Reset(TimeProvider clock)
     {
         s_clock = clock;

@@ -30,6 +30,4 @@ public readonly struct Wait
     public static Wait RealSeconds(float seconds) => new(unscaledDue: Time.UnscaledElapsedExact + seconds);
 
     public static Wait Until(Func<bool> condition) => new(condition: condition);
-
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }

@@ -284,7 +284,5 @@ public sealed class SaveTests
         public bool TryWrite(string name, ReadOnlySpan<byte> bytes) => WasWritten = true;
 
         public bool TryMove(string name, string newName) => false;
-
-        public bool TryDelete(string name) => false;
     }
 }

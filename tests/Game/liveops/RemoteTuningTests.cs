@@ -19,7 +19,7 @@ public sealed class RemoteTuningTests
         Assert.Equal([12.5f, 19], Parameters.NotificationSendTimes.Value);
         Assert.Equal((Parameters.TameDistance.DefaultValue, 60), (Parameters.TameDistance.Value, Parameters.ISTimerDZero.Value));
 
-        game.Device.Files.TryDelete("remote-config.json");
+        game.Device.Files.Contents.Remove("remote-config.json");
         game.Relaunch();
         game.Step();
         Assert.Equal(90, Parameters.InterstitialsDelay.Value);

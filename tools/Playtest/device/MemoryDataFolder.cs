@@ -44,10 +44,4 @@ public sealed class MemoryDataFolder : IDataFolder
         Contents[newName] = bytes;
         return true;
     }
-
-    public bool TryDelete(string name)
-    {
-        Contents.Remove(name);
-        return true;
-    }
 }

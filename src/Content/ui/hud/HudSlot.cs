@@ -21,7 +21,6 @@ public sealed record HudSlot(string Name, EAlignment Anchor, float X, float Y, f
     public static readonly HudSlot Egg = new("Egg", EAlignment.TOP_RIGHT, -10, -222, 84, 146);
     public static readonly HudSlot PiggyBank = new("PiggyBank", EAlignment.TOP_RIGHT, -10, -380, 84, 96);
 
-    public static readonly HudSlot DinoIsland = new("DinoIsland", EAlignment.BOTTOM_RIGHT, -16, 274, 74, 74);
     public static readonly HudSlot Hub = new("Hub", EAlignment.BOTTOM_RIGHT, -16, 188, 74, 74);
     public static readonly HudSlot Bike = new("Bike", EAlignment.BOTTOM_RIGHT, -16, 102, 74, 74);
     public static readonly HudSlot Map = new("Map", EAlignment.BOTTOM_RIGHT, -16, 16, 74, 74);

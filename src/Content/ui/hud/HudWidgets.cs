@@ -22,6 +22,4 @@ public static class HudWidgets
         piece.With(new DisableUntilFirstTame());
         return piece;
     }
-
-    internal static CanvasGroup Group(this Component piece) => piece.Get<CanvasGroup>() ?? piece.With(new CanvasGroup());
 }

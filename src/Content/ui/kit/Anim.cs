@@ -37,7 +37,7 @@ public static class Anim
 
     /// <summary>Fades the piece and all below it.</summary>
     public static UIAnimation Fade(Component piece, float from, float to, float seconds = 0.2f) =>
-        Entry(piece.Get<CanvasGroup>() ?? piece.With(new CanvasGroup()), seconds, EasingType.QUAD_OUT,
+        Entry(piece.Group(), seconds, EasingType.QUAD_OUT,
             new UIAnimationCanvasGroupAlphaHandler { m_from = from, m_to = to });
 
     /// <summary>Swells and comes back.</summary>

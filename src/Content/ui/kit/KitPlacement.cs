@@ -52,13 +52,6 @@ public static class KitPlacement
         return piece;
     }
 
-    /// <summary>Takes the room that is left over in its row or column.</summary>
-    public static T Flexible<T>(this T piece, float weight = 1) where T : Component
-    {
-        piece.InLayout().Flexibility = weight;
-        return piece;
-    }
-
     /// <summary>Stays where it is put, although its parent is a row, a column or a grid.</summary>
     public static T OutOfLayout<T>(this T piece) where T : Component
     {
@@ -100,6 +93,9 @@ public static class KitPlacement
 
     /// <summary>Puts a component on the piece's object and answers with the component.</summary>
     public static T With<T>(this Component piece, T component) where T : Component => piece.SceneObject.Add(component);
+
+    /// <summary>The piece's canvas group, which is added if it has none.</summary>
+    public static CanvasGroup Group(this Component piece) => piece.Get<CanvasGroup>() ?? piece.With(new CanvasGroup());
 
     private static LayoutElement InLayout(this Component piece) => piece.Get<LayoutElement>() ?? piece.With(new LayoutElement());
 }

@@ -17,7 +17,8 @@ public static class TitleIsland
         [("Bear", 1.25f, 1.35f, 1.15f), ("Rabbit", -2.15f, -0.3f, 0.9f), ("Fox", 2.05f, -0.7f, 1), ("Dog", -1.1f, -1.75f, 1),
             ("Chick", 0.85f, -2.1f, 0.9f)];
 
-    private static readonly Mesh s_ground = new("Title island", new Bounds(Vector3.Zero, new Vector3(9)), BuildGround);
+    private static readonly Mesh s_ground =
+        LazyMesh.Of("Title island", new Bounds(Vector3.Zero, new Vector3(9)), DrawGround, detail: 2);
 
     public static void AddTo(UIView view)
     {
@@ -50,9 +51,8 @@ public static class TitleIsland
         return spot;
     }
 
-    private static MeshData BuildGround()
+    private static void DrawGround(MeshBuilder mesh)
     {
-        var mesh = new MeshBuilder(detail: 2);
         const int SIDES = 40;
         mesh.Frustum(
             new Vector3(0, -CLIFF_HEIGHT, 0), new Vector3(0, -0.1f, 0), RADIUS - 0.1f, RADIUS - 0.06f, Color.Rgb(0xC98D58), SIDES);
@@ -72,7 +72,6 @@ public static class TitleIsland
         AddFlower(mesh, 1.85f, -1.95f, Palette.PINK);
         AddFlower(mesh, -2.2f, -1.6f, Palette.PINK);
         AddFlower(mesh, 0.9f, -0.7f, Palette.WHITE);
-        return mesh.BuildData();
     }
 
     private static void AddTree(MeshBuilder mesh, Vector3 foot)

@@ -11,7 +11,7 @@ public sealed record Prop(string Name, float Radius, float Height, Action<MeshBu
 
     public PropMotion? Motion { get; init; }
 
-    public Mesh Mesh => field ??= Models.Lazy(Name, Radius, Height, Shapes);
+    public Mesh Mesh => field ??= LazyMesh.Standing(Name, Radius, Height, Shapes);
 
     public SceneObject AddTo(SceneObject parent, Vector3 position, float turn, float scale)
     {

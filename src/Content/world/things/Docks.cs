@@ -10,13 +10,10 @@ public static class Docks
     private const float PLANK = 0.56f;
     private const float ON_LAND = 1;
 
-    private static readonly Mesh s_pier = Models.Lazy("Pier", LENGTH + 1, 1, Pier);
-
-    /// <summary>It points down at its origin.</summary>
-    public static Mesh GuideArrow { get; } = Models.Lazy("Arrow", 1, 1.6f, Arrow);
+    private static readonly Mesh s_pier = LazyMesh.Standing("Pier", LENGTH + 1, 1, Pier);
 
     /// <summary>It floats with its origin on the water, and its bow towards +z.</summary>
-    public static Mesh Boat { get; } = Models.Lazy("Boat", 3, 6, Hull);
+    public static Mesh Boat { get; } = LazyMesh.Standing("Boat", 3, 6, Hull);
 
     public static void Build(Placement spot)
     {
@@ -30,17 +27,19 @@ public static class Docks
         SceneObject mooring = spot.Root.AddChild("Mooring", Vector3.UnitZ * LENGTH);
         SceneObject berth = mooring.AddChild("Berth", new Vector3(0, Water.SEA_LEVEL, 1.55f));
         berth.Transform.LocalRotation = Rotations.Yaw(-90);
-        SceneObject boat = berth.AddChild("Boat");
-        boat.Add(new MeshRenderer { Mesh = Boat });
-        MovingPart.Bob(boat, height: 0.07f, rock: 3, seconds: 3.4f);
+        MoorBoat(berth.AddChild("Boat"));
 
-        SceneObject arrow = mooring.AddChild("Arrow", new Vector3(0, 2.4f, -0.6f));
-        arrow.Transform.Rotation = Quaternion.Identity;
-        arrow.Add(new MeshRenderer { Mesh = GuideArrow });
-        MovingPart.Bob(arrow, height: 0.3f, rock: 0, seconds: 0.9f);
+        SceneObject arrow = GuideArrow.Add(mooring, new Vector3(0, 2.4f, -0.6f));
 
         Placement.AddTrigger(mooring, WIDTH / 2);
         mooring.Add(new BoatTrigger { m_arrow = arrow, m_isHubTrigger = spot.Read<Fields>().Hub });
+    }
+
+    /// <summary>Makes the object a boat that rocks on the water.</summary>
+    public static void MoorBoat(SceneObject boat)
+    {
+        boat.Add(new MeshRenderer { Mesh = Boat });
+        MovingPart.Bob(boat, height: 0.07f, rock: 3, seconds: 3.4f);
     }
 
     private static void Pier(MeshBuilder mesh)
@@ -82,17 +81,6 @@ public static class Docks
             mesh.Pillow([new(-0.15f, 1.9f), new(-0.15f, 4.2f), new(-1.4f, 1.9f)], 0.25f, Palette.SKY);
             mesh.Flags = EVertexFlags.SWAY;
             mesh.Prism([new(0, 4.85f), new(0.9f, 5.08f), new(0, 5.3f)], 0.05f, Palette.GOLD);
-        }
-    }
-
-    private static void Arrow(MeshBuilder mesh)
-    {
-        mesh.Flags = EVertexFlags.GLOW;
-        using (mesh.At(Vector3.Zero, new(25, 0, 0)))
-        {
-            mesh.Prism([new(0, 0), new(0.8f, 0.85f), new(0.33f, 0.85f), new(0.33f, 1.5f), new(-0.33f, 1.5f), new(-0.33f, 0.85f),
-                new(-0.8f, 0.85f)],
-                0.3f, Palette.GOLD);
         }
     }
 

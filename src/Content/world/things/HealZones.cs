@@ -15,8 +15,8 @@ public static class HealZones
     private static readonly Color s_stone = Color.Rgb(0xF4F0EA);
     private static readonly Color s_heart = Color.Rgb(0xFF5C8A);
     private static readonly Vector3 s_shrine = new(0, 0, RADIUS + 0.55f);
-    private static readonly Mesh s_padMesh = Models.Lazy("Heal pad", RADIUS + 1.3f, 1.2f, Pad);
-    private static readonly Mesh s_heartMesh = Models.Lazy("Heal heart", 0.8f, 0.8f, Heart);
+    private static readonly Mesh s_padMesh = LazyMesh.Standing("Heal pad", RADIUS + 1.3f, 1.2f, Pad);
+    private static readonly Mesh s_heartMesh = LazyMesh.Standing("Heal heart", 0.8f, 0.8f, Heart);
 
     public static void Build(Placement spot)
     {

@@ -20,11 +20,7 @@ public static class Placeables
         ["nest"] = Nests.Place,
         ["arena"] = ArenaGate.Place,
         ["clearing"] = KeepClear,
-
-        // Travel.
         ["balloon"] = Balloons.Build,
-
-        // Pastimes.
         ["fishing"] = FishingSpots.Place,
         ["grass"] = BouncingGrass.Place,
     };

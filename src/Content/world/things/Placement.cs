@@ -57,15 +57,8 @@ public sealed class Placement(SectionSite site, ThingEntry entry, SceneObject ro
     }
 
     public void AddSolid(float radius, Vector3 centre = default) =>
-        AddObstacle(new CapsuleCollider { Radius = radius, Height = VOLUME_HEIGHT + 2 * radius, Center = centre });
-
-    public void AddSolid(Vector3 size, Vector3 centre = default) => AddObstacle(new BoxCollider { Size = size, Center = centre });
-
-    /// <summary>
-    /// A child with a mesh that is built when first seen. If it is to move, give it a <see cref="MovingPart"/>.
-    /// </summary>
-    public MeshRenderer AddModel(string name, Bounds bounds, Action<MeshBuilder> shapes) =>
-        AddModel(Models.Lazy(name, Vector2.Max(bounds.Max.XZ(), -bounds.Min.XZ()).Length(), bounds.Max.Y, shapes));
+        new SceneObject("Solid", root.Transform) { Layer = Layers.OBSTACLE }
+            .Add(new CapsuleCollider { Radius = radius, Height = VOLUME_HEIGHT + 2 * radius, Center = centre });
 
     public MeshRenderer AddModel(Mesh mesh, Vector3 localPosition = default) =>
         root.AddChild(mesh.Name, localPosition).Add(new MeshRenderer { Mesh = mesh });
@@ -88,7 +81,4 @@ public sealed class Placement(SectionSite site, ThingEntry entry, SceneObject ro
     /// For what costs time to build or to run: made at the first visit, and active only while the player is here.
     /// </summary>
     public void BuildOnArrival(Action<SceneObject> build) => site.BuildOnArrival(root, build);
-
-    private void AddObstacle(Collider collider) =>
-        new SceneObject("Solid", root.Transform) { Layer = Layers.OBSTACLE }.Add(collider);
 }

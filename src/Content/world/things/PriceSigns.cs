@@ -13,8 +13,8 @@ public static class PriceSigns
     private const float TO_EDGE = 2.25f;
     private const float SEARCH_STEP = 0.1f;
 
-    private static readonly Mesh s_barrier = Models.Lazy("Barrier", 2, 1.4f, Barrier);
-    private static readonly Mesh s_padlock = Models.Lazy("Padlock", 0.6f, 1, Padlock);
+    private static readonly Mesh s_barrier = LazyMesh.Standing("Barrier", 2, 1.4f, Barrier);
+    private static readonly Mesh s_padlock = LazyMesh.Standing("Padlock", 0.6f, 1, Padlock);
 
     public static void Build(SectionSite seller, SectionEntry sold)
     {

@@ -16,9 +16,6 @@ public static class TransformTweens
     public static Tween<Vector3> TweenLocalPosition(this Transform t, Vector3 to, float seconds) =>
         Tweens.To(() => t.LocalPosition, value => t.LocalPosition = value, to, seconds, t.SceneObject);
 
-    public static Tween<float> TweenY(this Transform t, float to, float seconds) =>
-        Tweens.To(() => t.Position.Y, value => t.Position = t.Position with { Y = value }, to, seconds, t.SceneObject);
-
     public static Tween<float> TweenLocalX(this Transform t, float to, float seconds) => Tweens.To(
         () => t.LocalPosition.X, value => t.LocalPosition = t.LocalPosition with { X = value }, to, seconds, t.SceneObject);
 
@@ -27,16 +24,6 @@ public static class TransformTweens
 
     public static Tween<Quaternion> TweenRotation(this Transform t, Quaternion to, float seconds) =>
         Tweens.To(() => t.Rotation, value => t.Rotation = value, to, seconds, t.SceneObject);
-
-    public static Tween<Quaternion> TweenLocalRotation(this Transform t, Quaternion to, float seconds) =>
-        Tweens.To(() => t.LocalRotation, value => t.LocalRotation = value, to, seconds, t.SceneObject);
-
-    /// <summary>Turns to face a world point; it stays as it is when it stands on that point.</summary>
-    public static Tween<Quaternion> TweenLookAt(this Transform t, Vector3 point, float seconds)
-    {
-        Vector3 direction = point - t.Position;
-        return t.TweenRotation(direction == Vector3.Zero ? t.Rotation : Rotations.Look(direction), seconds);
-    }
 
     /// <summary>Hops to a world position in arcs of the given height.</summary>
     public static Tween<Vector3> TweenJump(this Transform t, Vector3 to, float height, float seconds, int jumps = 1)

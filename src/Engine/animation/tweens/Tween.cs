@@ -10,7 +10,6 @@ public abstract class Tween
     internal bool m_unscaled;
     internal SceneObject? m_owner;
     internal Action? m_onStart;
-    internal Action? m_onUpdate;
     internal Action? m_onComplete;
 
     /// <summary>In the list of running tweens.</summary>
@@ -119,11 +118,6 @@ public abstract class Tween
         if (run == m_run)
         {
             Show(ends ? Duration : (float)(time - loop * (double)Duration), loop);
-        }
-
-        if (run == m_run)
-        {
-            Call(m_onUpdate);
         }
 
         if (ends && run == m_run)

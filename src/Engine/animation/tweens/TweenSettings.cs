@@ -57,12 +57,6 @@ public static class TweenSettings
         return tween;
     }
 
-    public static T OnUpdate<T>(this T tween, Action? callback) where T : Tween
-    {
-        tween.m_onUpdate += callback;
-        return tween;
-    }
-
     public static T OnComplete<T>(this T tween, Action? callback) where T : Tween
     {
         tween.m_onComplete += callback;

@@ -8,16 +8,6 @@ public sealed partial class Painter
     // A dark outline makes a letter look thinner, so the letter takes a little of it back.
     private const float OUTLINED_WEIGHT_SHARE = 0.12f;
 
-    private readonly TextBlock m_scratchText = new();
-
-    /// <summary>Draws a rich text that nobody keeps, without allocating.</summary>
-    public void DrawText(ReadOnlySpan<char> text, Rect rect, in TextStyle style, bool wrap = false)
-    {
-        m_scratchText.SetText(text, style.FontSize);
-        m_scratchText.Arrange(wrap ? rect.Width / style.FontSize : float.PositiveInfinity);
-        DrawText(m_scratchText, rect, style);
-    }
-
     /// <summary>Draws an arranged text: all its outlines first, so that none cuts into a neighbouring letter.</summary>
     public void DrawText(TextBlock text, Rect rect, in TextStyle style, int visibleCharacters = int.MaxValue)
     {

@@ -25,8 +25,6 @@ public abstract class Graphic : CanvasComponent
     /// <summary>One of the interface shaders, for an effect. A graphic with a material takes a draw call of its own.</summary>
     public Material? Material { get; set; }
 
-    public Canvas? Canvas => GetInParent<Canvas>();
-
     internal Material? DrawnMaterial => Material ?? s_defaultMaterial;
 
     /// <summary>True when it may draw outside its rectangle, which then cannot tell whether it is in sight.</summary>

@@ -9,7 +9,5 @@ public sealed class BoolEvent
 
     public void AddListener(Action<bool> listener) => m_listeners += listener;
 
-    public void RemoveListener(Action<bool> listener) => m_listeners -= listener;
-
     public void Invoke(bool value) => m_listeners?.Invoke(value);
 }

@@ -19,8 +19,6 @@ public sealed class MobileToggle : UIBehaviour, IPointerClickHandler
 
     public BoolEvent OnToggleEvent => m_onToggleEvent;
 
-    public bool IsOn => m_toggleEnabled;
-
     private Color TrackColor => m_toggleEnabled ? m_enabledColor : m_disabledColor;
 
     private Vector2 KnobPosition => GetKnobPosForState(m_toggleEnabled, m_toggleKnob.AnchoredPosition.Y);

@@ -42,10 +42,6 @@ public static class Portraits
 
     public static string NameOf(string id) => I18n.GetString("animal_" + id);
 
-    /// <summary>A species that is not known shows as a silhouette.</summary>
-    public static void ShowPortrait(this RawImage image, string id, bool known = true) =>
-        (image.Texture, image.Color) = (Of(id), known ? Color.White : Color.Black);
-
     /// <summary>Shows the species idling, also while the game is paused, and answers with its animator.</summary>
     public static Animator? ShowSpecies(this UI3DImage image, string? id)
     {

@@ -3,26 +3,12 @@ namespace Content;
 /// <summary>Small helps for modelling scenery.</summary>
 public static class Models
 {
-    /// <summary>How far below its origin a model may reach, as the piles of a pier do.</summary>
-    private const float DEPTH = 3;
-
-    /// <summary>A mesh that is built when it is first drawn. It must stay within the radius and the height.</summary>
-    public static Mesh Lazy(string name, float radius, float height, Action<MeshBuilder> shapes) => new(
-        name,
-        Bounds.FromMinMax(new Vector3(-radius, -DEPTH, -radius), new Vector3(radius, height, radius)),
-        () =>
-        {
-            var mesh = new MeshBuilder();
-            shapes(mesh);
-            return mesh.BuildData();
-        });
-
     /// <summary>Adds the shapes several times, turned evenly about the y axis.</summary>
-    public static void Around(this MeshBuilder mesh, int count, Action<int> shapes)
+    public static void Around(this MeshBuilder mesh, int count, Action<int> shapes, float startDegrees = 0, Vector3 centre = default)
     {
         for (int i = 0; i < count; i++)
         {
-            using (mesh.At(Vector3.Zero, new Vector3(0, 360f * i / count, 0)))
+            using (mesh.At(centre, Vector3.UnitY * (startDegrees + 360f * i / count)))
                 shapes(i);
         }
     }

@@ -16,7 +16,7 @@ public static class SlotSellerStall
     private static readonly Color s_wood = Color.Rgb(0xC98B4F);
     private static readonly Color s_darkWood = Color.Rgb(0x99623A);
     private static readonly Mesh s_mesh =
-        new("Slot stall", new Bounds(new Vector3(0, 2, -0.6f), new Vector3(5, 4.5f, 6)), BuildMesh);
+        LazyMesh.Of("Slot stall", new Bounds(new Vector3(0, 2, -0.6f), new Vector3(5, 4.5f, 6)), DrawStall);
 
     public static SlotSeller Build(SceneObject parent, Vector3 localPosition)
     {
@@ -62,9 +62,8 @@ public static class SlotSellerStall
         });
     }
 
-    private static MeshData BuildMesh()
+    private static void DrawStall(MeshBuilder b)
     {
-        var b = new MeshBuilder();
         b.RoundedBox(new Vector3(0, 0.05f, 0.6f), new Vector3(3.9f, 0.12f, 2.3f), 0.05f, s_wood);
         b.RoundedBox(new Vector3(0, 0.55f, 1.3f), new Vector3(3.3f, 0.9f, 0.7f), 0.08f, s_darkWood);
         b.Mirrored(() =>
@@ -91,7 +90,6 @@ public static class SlotSellerStall
             AddDisc(b, new Vector2(0.2f, 0.42f), 0.17f, 0.038f, Palette.CREAM);
             AddDisc(b, new Vector2(0.52f, 0.14f), 0.15f, 0.038f, Palette.CREAM);
         });
-        return b.BuildData();
     }
 
     private static void AddDisc(MeshBuilder b, Vector2 onMat, float radius, float height, Color color)
