@@ -17,7 +17,7 @@ public sealed record TournamentsFile
     public static ArenaSettings Read() => Assets.ReadJson<TournamentsFile>(PATH).ToSettings();
 
     private static Mob FindSpecies(string id) =>
-        KeshLibCore.Get<MobReferenceManager>().GetMobForId(id) ?? throw new AssetException(PATH, $"there is no species {id}");
+        MobTemplates.Find(id) ?? throw new AssetException(PATH, $"there is no species {id}");
 
     private static TValue Pick<TValue>(Dictionary<string, TValue> choices, string name, string kind) =>
         choices.TryGetValue(name, out TValue? found) ? found : throw new AssetException(PATH, $"there is no {kind} {name}");

@@ -38,7 +38,7 @@ public static class CalendarScene
 
     private static RewardDay Load(Day day) => new()
     {
-        m_mobReward = day.Creature == null ? null : KeshLibCore.Get<MobReferenceManager>().GetMobForId(day.Creature)
+        m_mobReward = day.Creature == null ? null : MobTemplates.Find(day.Creature)
             ?? throw new AssetException(PATH, $"creature: there is no species {day.Creature}"),
         m_skinReward = day.Hat == null ? null : Hats.Get(day.Hat),
         m_rvTicketReward = day.Tickets,

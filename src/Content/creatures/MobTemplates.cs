@@ -19,6 +19,9 @@ internal static class MobTemplates
         return templates;
     }
 
+    /// <summary>Null when there is no such species, for the caller to name the file at fault.</summary>
+    public static Mob? Find(string id) => KeshLibCore.Get<MobReferenceManager>().GetMobForId(id);
+
     private static Mob Build(SpeciesDefinition species, Material bossMaterial)
     {
         var root = SceneObject.Template(species.Id);

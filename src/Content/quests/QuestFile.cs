@@ -68,7 +68,7 @@ public sealed record QuestFile(string Name, QuestEntry[] Quests)
         _ => throw new AssetException(Path, $"{quest.Name}: kind: there is no kind {quest.Kind}"),
     };
 
-    private Mob SpeciesOf(QuestEntry quest) => KeshLibCore.Get<MobReferenceManager>().GetMobForId(quest.Species)
+    private Mob SpeciesOf(QuestEntry quest) => MobTemplates.Find(quest.Species)
         ?? throw new AssetException(Path, $"{quest.Name}: species: there is no species '{quest.Species}'");
 
     private string DestinationOf(QuestEntry quest) => quest.To == HubManager.ZONE_ID || FindIsland(quest.To) != null

@@ -91,7 +91,7 @@ public static class BoatRunScene
         minigame.m_boatMinigameScreen = view;
         minigame.m_coinAnchor = counter.Icon.Transform;
         minigame.m_ftueObject = hint.SceneObject;
-        minigame.m_coinText = counter.Label.Aligned(EAlignment.CENTRE).With(
-            new AutoTextAnimation { m_playTypeWriterOnShow = false, m_hideTextDirectlyOnShow = false, m_delayBetweenChars = 0.004f });
+        minigame.m_coinText = counter.Label.Aligned(EAlignment.CENTRE).TypedOnChange();
+        minigame.m_coinText.m_delayBetweenChars = 0.004f;
     }
 }

@@ -121,7 +121,7 @@ public static class ChartIslands
             dye.Transform.SetAsFirstSibling();
             cell.With(new IslandMobWidget
             {
-                m_mobTemplate = KeshLibCore.Get<MobReferenceManager>().GetMobForId(definition.Id)!,
+                m_mobTemplate = MobTemplates.Find(definition.Id)!,
                 m_portrait = cell.AddPortrait(size),
                 m_eggImage = egg,
                 m_eggColorImage = dye,

@@ -38,11 +38,7 @@ public sealed partial class TestGame
     }
 
     /// <summary>Holds the joystick towards a direction on the ground, where y is north.</summary>
-    public void Steer(Vector2 direction, float seconds)
-    {
-        var origin = new Vector2(Screen.Width / 2f, Screen.Height * 0.3f);
-        Drag(origin, origin + direction.Normalized() * STEER_PIXELS * Screen.Height / Screen.REFERENCE_HEIGHT, FRAME_SECONDS, seconds);
-    }
+    public void Steer(Vector2 direction, float seconds) => Drag(StickCentre, StickTowards(direction), FRAME_SECONDS, seconds);
 
     public static Action<SaveDataMainV1> PastOnboarding(string[]? team, float power) => save =>
     {
@@ -52,6 +48,11 @@ public sealed partial class TestGame
         save.BoughtSlots = Math.Max((team?.Length ?? 0) - KeshLibCore.GameParameters.StartTeamSlots.DefaultValue, 0);
         save.MobInPack.AddRange((team ?? ["Chick"]).Select(id => Species(id).CreateRecord(power)));
     };
+
+    private static Vector2 StickCentre => new(Screen.Width / 2f, Screen.Height * 0.3f);
+
+    private static Vector2 StickTowards(Vector2 direction) =>
+        StickCentre + direction.Normalized() * STEER_PIXELS * Screen.Height / Screen.REFERENCE_HEIGHT;
 
     private static void BuildMeadow()
     {

@@ -28,15 +28,14 @@ public sealed partial class TestGame
     public bool TryWalkTo(Vector3 place, float seconds = 10)
     {
         const float NEAR = 0.5f;
-        var origin = new Vector2(Screen.Width / 2f, Screen.Height * 0.3f);
-        Press(origin);
+        Press(StickCentre);
         bool arrived = TryRunUntil(() =>
         {
             Vector2 way = (place - Player.Transform.Position).XZ();
-            Input.QueueTouchMove(origin + way.Normalized() * STEER_PIXELS * Screen.Height / Screen.REFERENCE_HEIGHT);
+            Input.QueueTouchMove(StickTowards(way));
             return way.Length() < NEAR;
         }, seconds);
-        Release(origin);
+        Release(StickCentre);
         return arrived;
     }
 }

@@ -54,22 +54,9 @@ internal sealed class EffectShots : IShotSet
         foreach (float wait in s_waits)
         {
             game.Run(wait);
-            sheet.Add(name, Middle(studio.Grab()));
+            sheet.Add(name, studio.Grab((Screen.Width - CELL) / 2, (Screen.Height - CELL) / 2, CELL, CELL));
         }
 
         stand.DestroyNow();
-    }
-
-    private static Texture Middle(Texture screen)
-    {
-        const int ROW = CELL * Texture.BYTES_PER_PIXEL;
-        var cell = new Texture("Cell", CELL, CELL);
-        for (int y = 0; y < CELL; y++)
-        {
-            int first = ((screen.Height - CELL) / 2 + y) * screen.Width + (screen.Width - CELL) / 2;
-            screen.Pixels.AsSpan(first * Texture.BYTES_PER_PIXEL, ROW).CopyTo(cell.Pixels.AsSpan(y * ROW));
-        }
-
-        return cell;
     }
 }

@@ -34,7 +34,7 @@ internal sealed class QuestShots : IShotSet
             }
 
             game.Run(1.6f);
-            sheet.Add(quest.Name, TopLeftOf(studio.Grab()));
+            sheet.Add(quest.Name, studio.Grab(0, 0, Screen.Width / 2, Screen.Height / 9));
             game.Quests.FinishOngoingQuest(quest);
             game.Run(0.4f);
             if (quest.Handler is CoinQuest)
@@ -45,15 +45,6 @@ internal sealed class QuestShots : IShotSet
         }
 
         studio.Save("tracker-kinds", sheet);
-    }
-
-    private static Texture TopLeftOf(Texture frame)
-    {
-        var corner = new Texture("Corner", frame.Width / 2, frame.Height / 9);
-        int rowBytes = corner.Pixels.Length / corner.Height;
-        for (int row = 0; row < corner.Height; row++)
-            Array.Copy(frame.Pixels, row * (frame.Pixels.Length / frame.Height), corner.Pixels, row * rowBytes, rowBytes);
-        return corner;
     }
 
     private static void Zoo(Studio studio)

@@ -43,6 +43,21 @@ public sealed class Studio(Display display, string folder, string prefix, string
         return display.Renderer.Capture(Screen.Width, Screen.Height);
     }
 
+    /// <summary>A piece of the screen, counted in pixels from its top left.</summary>
+    public Texture Grab(int left, int top, int width, int height)
+    {
+        Texture screen = Grab();
+        var piece = new Texture("Piece", width, height);
+        int rowBytes = width * Texture.BYTES_PER_PIXEL;
+        for (int row = 0; row < height; row++)
+        {
+            int first = ((top + row) * screen.Width + left) * Texture.BYTES_PER_PIXEL;
+            Array.Copy(screen.Pixels, first, piece.Pixels, row * rowBytes, rowBytes);
+        }
+
+        return piece;
+    }
+
     /// <summary>What one camera sees, without the interface and without fog.</summary>
     public Texture Grab(Camera camera, int width, int height)
     {

@@ -30,7 +30,7 @@ public static class HudButtons
     private static void AddVivadexCount(RectTransform area)
     {
         var count = HudSlot.Vivadex.On(area).AfterFirstTame().AddPill("paw", HudSlot.Vivadex.Width).Named("VivadexCounter").Label;
-        count.With(new AutoTextAnimation { m_playTypeWriterOnShow = false, m_hideTextDirectlyOnShow = false });
+        count.TypedOnChange();
         count.With(new VivadexCountUI());
     }
 

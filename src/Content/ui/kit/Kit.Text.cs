@@ -62,4 +62,8 @@ public static partial class Kit
         label.Alignment = alignment;
         return label;
     }
+
+    /// <summary>Each new text is typed out, but the label is whole when its view appears.</summary>
+    public static AutoTextAnimation TypedOnChange(this Label label) =>
+        label.With(new AutoTextAnimation { m_playTypeWriterOnShow = false, m_hideTextDirectlyOnShow = false });
 }

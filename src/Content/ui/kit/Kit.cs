@@ -74,7 +74,7 @@ public static partial class Kit
         currency ??= KeshLibCore.MainCurrency;
         var pill = parent.AddPill("coin", width).Named(currency.CurrencyName + "Counter");
         pill.Icon.With(new UICurrencyIcon { m_currency = currency });
-        pill.Label.With(new AutoTextAnimation { m_playTypeWriterOnShow = false, m_hideTextDirectlyOnShow = false });
+        pill.Label.TypedOnChange();
         pill.Label.With(new CoinText { m_coinCurrency = currency });
         return pill;
     }

@@ -53,6 +53,6 @@ public static class PromptView
         dialog.AddImage(Shapes.Flat(4), 24, 24, Palette.INK).At(EAlignment.CENTRE, 0, TAIL_HEIGHT + 1).Tilted(45);
         var panel = dialog.AddPanel(BUBBLE_WIDTH, BUBBLE_HEIGHT).Blocking(false).At(EAlignment.TOP);
         var label = panel.AddText("", 22).Dark().Wrapped(BUBBLE_WIDTH - 26, BUBBLE_HEIGHT - 18).At(EAlignment.CENTRE, 0, 2);
-        return (dialog, label.With(new AutoTextAnimation { m_playTypeWriterOnShow = false, m_hideTextDirectlyOnShow = false }));
+        return (dialog, label.TypedOnChange());
     }
 }

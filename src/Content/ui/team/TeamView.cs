@@ -40,7 +40,7 @@ public static class TeamView
         area.AddImage(null, 2 * Screen.REFERENCE_WIDTH, 3, Palette.INK).At(EAlignment.TOP, 0, 3 - TOP_BAR).Named("Edge");
         var heading = area.AddLabel("ui_vivadex", Kit.TITLE_SIZE).Sized(250, 64).At(EAlignment.TOP, 0, -13);
         var count = area.AddPill("paw", 112).At(EAlignment.TOP_LEFT, 18, -23).Label;
-        count.With(new AutoTextAnimation { m_playTypeWriterOnShow = false, m_hideTextDirectlyOnShow = false });
+        count.TypedOnChange();
         count.With(new VivadexCountUI());
         screen.m_exitButton = area.AddCloseButton(screen.Close).At(EAlignment.TOP_RIGHT, -16, -18).SceneObject;
         view.OnShowPlay(Anim.PopIn(heading));

@@ -45,7 +45,7 @@ public sealed class Placement(SectionSite site, ThingEntry entry, SceneObject ro
         Plan.Fault($"sections[{site.Entry.Id}].things[{entry.At}].{field}".TrimEnd('.'), problem);
 
     public Mob Species(string id, string field = "species") =>
-        KeshLibCore.Get<MobReferenceManager>().GetMobForId(id) ?? throw Fault(field, $"there is no species {id}");
+        MobTemplates.Find(id) ?? throw Fault(field, $"there is no species {id}");
 
     /// <summary>Makes the root a round volume that notices the player.</summary>
     public Collider AddTrigger(float radius) => AddTrigger(root, radius);
