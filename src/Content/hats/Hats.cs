@@ -16,10 +16,16 @@ public static class Hats
 
     public static void Build(PlayerScene player)
     {
-        player.Figure.Model.Add(new SkinProvider { m_isPlayerSkin = true });
-        player.Figure.Model.Add(new SkinModelApplier { m_templateSpawnParent = player.Figure.HatAnchor });
+        PutOn(player.Figure);
         NewHatViews.Build();
         WardrobeView.Build();
+    }
+
+    /// <summary>The figure wears whichever hat the player has chosen, now and later.</summary>
+    public static void PutOn(Figure figure)
+    {
+        figure.Model.Add(new SkinProvider { m_isPlayerSkin = true });
+        figure.Model.Add(new SkinModelApplier { m_templateSpawnParent = figure.HatAnchor });
     }
 
     /// <summary>A creature wears a hat smaller and pushed back, so that its face still shows from above.</summary>

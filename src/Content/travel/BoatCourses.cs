@@ -52,7 +52,7 @@ public static class BoatCourses
     {
         SceneObject gate = AddModel(course, BoatRunModels.FinishGate, Vector3.UnitZ * z);
         gate.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(2 * BoatCourse.BAND_WIDTH, 6, 1) });
-        var post = new Vector3(BoatRunModels.GATE_HALF_WIDTH / 2, BoatRunModels.GATE_HEIGHT / 2, 6);
+        var post = new Vector3(BoatRunModels.GATE_HALF_WIDTH / 2, BoatRunModels.GATE_HEIGHT / 4, 6);
         gate.Add(new BoatFinishLine
         {
             m_celebrationFX = [Effects.Attach(gate, "boat_confetti", post), Effects.Attach(gate, "boat_confetti", post with { X = -post.X })],

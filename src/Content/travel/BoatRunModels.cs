@@ -4,7 +4,9 @@ namespace Content;
 public static class BoatRunModels
 {
     public const float GATE_HALF_WIDTH = 6.4f;
-    public const float GATE_HEIGHT = 6.2f;
+
+    /// <summary>The camera passes under the banner, which would otherwise sweep across the boat.</summary>
+    public const float GATE_HEIGHT = 11.8f;
 
     /// <summary>How far an islet stands out of the water.</summary>
     public const float ISLET_HEIGHT = 1.1f;

@@ -29,7 +29,7 @@ public static class BoatRunScene
             m_areaWidth = BoatCourse.BAND_WIDTH,
             m_maxSpeed = 12,
             m_boat = boat.Transform,
-            m_boatCollider = AddHull(boat),
+            m_boatCollider = AddHull(boat, player.Figure),
             m_camera = player.Cameras.m_boatMiniGameCamera = AddCamera(boat),
             m_startScreenTransition = Transitions.Boat,
             m_endScreenTransition = Transitions.Boat,
@@ -46,7 +46,7 @@ public static class BoatRunScene
         AddView(minigame);
     }
 
-    private static BoxCollider AddHull(SceneObject boat)
+    private static BoxCollider AddHull(SceneObject boat, Figure player)
     {
         var hull = boat.AddChild("Hull");
         var model = hull.AddChild("Model");
@@ -54,7 +54,10 @@ public static class BoatRunScene
         shell.Transform.LocalScale = new Vector3(BOAT_SCALE);
         shell.Add(new MeshRenderer { Mesh = Docks.Boat });
         model.Add<BoatSway>();
-        Figure.Build(FigureStyle.Player, model.AddChild("Helm", new Vector3(0, 0.7f, -0.5f))).Animator.UseUnscaledTime = true;
+        var sailor = Figure.Build(FigureStyle.Player, model.AddChild("Helm", new Vector3(0, 0.7f, -0.5f)));
+        sailor.Animator.UseUnscaledTime = true;
+        sailor.Renderer.SharedMaterial = player.Renderer.Material;
+        Hats.PutOn(sailor);
         Effects.Attach(hull, "boat_wake", -Vector3.UnitZ * 1.5f);
         return hull.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(2, 3, 3.6f), Center = Vector3.UnitY });
     }
