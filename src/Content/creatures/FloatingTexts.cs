@@ -12,7 +12,7 @@ internal static class FloatingTexts
     public static NewMobUI Marker(bool isRare)
     {
         var root = SceneObject.Template(isRare ? "Rare marker" : "New marker");
-        var label = WorldCanvas.Create("Label", root.Transform).AddFace(lift: isRare ? 1.4f : 0.45f)
+        var label = WorldCanvas.Create("Label", root.Transform).AddFace(lift: isRare ? 2.2f : 0.45f)
             .AddText("", isRare ? 32 : 21).Tinted(isRare ? Palette.PINK : Palette.GOLD);
         return root.Add(new NewMobUI { m_labelText = label, m_isRareText = isRare });
     }
