@@ -18,9 +18,7 @@ public static class BoatRunScene
         var root = new SceneObject("Boat run");
         root.Transform.Position = s_place;
         var boat = root.AddChild("Boat");
-        var sea = boat.AddChild("Sea");
-        sea.Transform.LocalScale = new Vector3(SEA_SIZE);
-        sea.Add(new MeshRenderer { Mesh = Mesh.GroundSquare, SharedMaterial = new Material(Shader.Water) });
+        SeaPlane.AddTo(boat.AddChild("Sea"), SEA_SIZE);
 
         var sky = new Material(Shader.Sky);
         sky.SetColor("_HorizonColor", s_haze);

@@ -44,8 +44,8 @@ public static class MapViewScene
         });
 
         var sea = eye.AddChild("Sea", Vector3.UnitZ * (CAMERA_HEIGHT - Water.SEA_LEVEL));
-        (sea.Layer, sea.Transform.Rotation, sea.Transform.LocalScale) = (Layers.MAP, Quaternion.Identity, new Vector3(SEA_SIZE));
-        sea.Add(new MeshRenderer { Mesh = Mesh.GroundSquare, SharedMaterial = new Material(Shader.Water) });
+        (sea.Layer, sea.Transform.Rotation) = (Layers.MAP, Quaternion.Identity);
+        SeaPlane.AddTo(sea, SEA_SIZE);
     }
 
     private static void AddPointer(Character player)

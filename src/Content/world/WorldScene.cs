@@ -34,9 +34,7 @@ public static class WorldScene
     {
         SceneObject sea = root.AddChild("Sea", Vector3.UnitY * Water.SEA_LEVEL);
         sea.Layer = Layers.WATER;
-        sea.Transform.LocalScale = new Vector3(SEA_SIZE);
-        var renderer = sea.Add(new MeshRenderer { Mesh = Mesh.GroundSquare, SharedMaterial = new Material(Shader.Water) });
-        sea.Add(new Water { m_meshRenderer = renderer });
+        sea.Add(new Water { m_meshRenderer = SeaPlane.AddTo(sea, SEA_SIZE) });
     }
 
     private static void AddPurse(Character character)

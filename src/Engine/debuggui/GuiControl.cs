@@ -17,7 +17,6 @@ public sealed class GuiControl
     public EGuiKind Kind { get; }
     public int Id { get; }
     public GuiControl? Parent { get; }
-    public IReadOnlyList<GuiControl> Children => Members;
 
     /// <summary>As it is shown: a masked field holds only its dots.</summary>
     public string Text { get; internal set; } = "";

@@ -29,7 +29,7 @@ public sealed class Spline
         {
             return m_samples[0];
         }
-        distance = Math.Clamp(distance - MathF.Floor(distance / Length) * Length, 0f, Length);
+        distance = Math.Clamp(Maths.Repeat(distance, Length), 0f, Length);
         int found = Array.BinarySearch(m_distances, distance);
         if (found >= 0)
         {

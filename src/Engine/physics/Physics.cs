@@ -56,7 +56,7 @@ public static class Physics
     {
         hit = default;
         float reach = MathF.Min(maxDistance, LONGEST_CAST);
-        Vector3 end = ray.Origin + ray.Direction * reach;
+        Vector3 end = ray.GetPoint(reach);
         Vector3 min = Vector3.Min(ray.Origin, end) - new Vector3(radius);
         Vector3 max = Vector3.Max(ray.Origin, end) + new Vector3(radius);
         foreach (Collider collider in Near(min, max, layers))
@@ -64,7 +64,7 @@ public static class Physics
             if (collider.Hull.Cast(ray.Origin, ray.Direction, radius, reach, out float distance, out Vector3 normal))
             {
                 reach = distance;
-                hit = new RaycastHit(collider, ray.Origin + ray.Direction * distance - normal * radius, normal, distance);
+                hit = new RaycastHit(collider, ray.GetPoint(distance) - normal * radius, normal, distance);
             }
         }
         return hit.Collider is not null;

@@ -15,7 +15,6 @@ public sealed class Label : Graphic, ILayoutSource
     [Authored] private string m_text = "";
     [Authored] private float m_fontSize = DEFAULT_FONT_SIZE;
     [Authored] private float m_outlineWidth;
-    [Authored] private float m_lineSpacing = 1;
     [Authored] private bool m_wrap;
     [Authored] private bool m_shrinkToFit;
 
@@ -48,12 +47,6 @@ public sealed class Label : Graphic, ILayoutSource
     {
         get => m_outlineWidth;
         set => SetLayoutValue(ref m_outlineWidth, value);
-    }
-
-    public float LineSpacing
-    {
-        get => m_lineSpacing;
-        set => SetLayoutValue(ref m_lineSpacing, value);
     }
 
     public bool Wrap
@@ -159,7 +152,7 @@ public sealed class Label : Graphic, ILayoutSource
     private Vector2 Arrange(float fontSize, float width)
     {
         float maxWidth = m_wrap ? width / fontSize - 2 * OutlineEms : float.PositiveInfinity;
-        Block.Arrange(maxWidth, OutlineEms * SPACING_PER_OUTLINE, m_lineSpacing);
+        Block.Arrange(maxWidth, OutlineEms * SPACING_PER_OUTLINE);
         return (Block.Size + new Vector2(2 * OutlineEms, 0)) * fontSize;
     }
 

@@ -31,7 +31,7 @@ public sealed class TextBlock
         RichText.Parse(text, fontSize, readTags, m_letters);
 
     /// <summary>Breaks the lines. The width and the extra space between letters are in ems.</summary>
-    public void Arrange(float maxWidth = float.PositiveInfinity, float letterSpacing = 0, float lineSpacing = 1)
+    public void Arrange(float maxWidth = float.PositiveInfinity, float letterSpacing = 0)
     {
         Span<Letter> letters = CollectionsMarshal.AsSpan(m_letters);
         foreach (ref Letter letter in letters)
@@ -44,7 +44,7 @@ public sealed class TextBlock
         while (!letters.IsEmpty)
         {
             int length = MeasureLine(letters, maxWidth + WIDTH_TOLERANCE);
-            PlaceLine(letters[..length], lineSpacing);
+            PlaceLine(letters[..length]);
             letters = letters[length..];
         }
     }
@@ -76,7 +76,7 @@ public sealed class TextBlock
         return letters.Length;
     }
 
-    private void PlaceLine(Span<Letter> line, float lineSpacing)
+    private void PlaceLine(Span<Letter> line)
     {
         float pen = 0;
         float width = 0;
@@ -90,7 +90,7 @@ public sealed class TextBlock
         }
 
         // Capitals sit in the middle of their line, so that a centred caption looks centred.
-        float height = Font.LINE_HEIGHT * scale * lineSpacing;
+        float height = Font.LINE_HEIGHT * scale;
         float baseline = -Size.Y - (height + Font.CAP_HEIGHT * scale) / 2;
         foreach (ref Letter letter in line)
         {

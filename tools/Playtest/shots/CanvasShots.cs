@@ -132,9 +132,7 @@ internal sealed class CanvasShots : IShotSet
         Camera camera = new SceneObject("Camera").Add<Camera>();
         camera.Transform.Position = new Vector3(0, 19, -23);
         camera.Transform.LookAt(Vector3.Zero);
-        var sea = new SceneObject("Sea");
-        sea.Transform.LocalScale = new Vector3(800);
-        sea.Add(new MeshRenderer { Mesh = Mesh.GroundSquare, SharedMaterial = new Material(Shader.Water) });
+        SeaPlane.AddTo(new SceneObject("Sea"), 800);
         foreach ((float z, float pitch, string text) in new[] { (-4, 90, "Flat <icon=coin> 50"), (2, 40, "Facing") })
         {
             var sign = RectTransform.Create("Sign", null);

@@ -40,9 +40,7 @@ internal sealed class RenderingShots : IShotSet
         using var game = TestGame.LaunchBare(setup: studio.Setup());
         Camera camera = new SceneObject("Camera").Add<Camera>();
         camera.Transform.Position = new Vector3(0, 4, -18);
-        var sea = new SceneObject("Sea");
-        sea.Transform.LocalScale = new Vector3(800);
-        sea.Add(new MeshRenderer { Mesh = Mesh.GroundSquare, SharedMaterial = new Material(Shader.Water) });
+        SeaPlane.AddTo(new SceneObject("Sea"), 800);
         foreach (ESpriteShape shape in Enum.GetValues<ESpriteShape>())
         {
             var sprite = new SceneObject($"{shape}");

@@ -8,10 +8,6 @@ public static class Tweens
     public static Tween<float> To(Func<float> get, Action<float> set, float to, float seconds, SceneObject? owner = null) =>
         new(owner, get, set, to, seconds, float.Lerp);
 
-    public static Tween<Vector2> To(
-        Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds, SceneObject? owner = null) =>
-        new(owner, get, set, to, seconds, Vector2.Lerp);
-
     public static Tween<Vector3> To(
         Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds, SceneObject? owner = null) =>
         new(owner, get, set, to, seconds, Vector3.Lerp);
