@@ -1,5 +1,4 @@
 using Desktop;
-using Playtest;
 
 namespace Tests;
 

@@ -1,5 +1,3 @@
-using Content;
-
 namespace Tests;
 
 /// <summary>A bare scene with the game's layers and path-finder, on the real loop. A logged error fails the test.</summary>

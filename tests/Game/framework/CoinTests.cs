@@ -1,5 +1,3 @@
-using Content;
-
 namespace Tests;
 
 public sealed class CoinTests

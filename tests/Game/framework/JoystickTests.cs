@@ -1,6 +1,3 @@
-using Content;
-using Playtest;
-
 namespace Tests;
 
 public sealed class JoystickTests : IDisposable

@@ -1,5 +1,3 @@
-using Playtest;
-
 namespace Tests;
 
 public sealed class FrameRateReportTests
