@@ -42,7 +42,8 @@ public static class BoatCourses
     private static void AddCoin(SceneObject course, CoinType type, Vector3 position)
     {
         SceneObject coin = course.AddChild($"{type} coin", position.WithY(COIN_HEIGHT));
-        coin.Add(new MinigameCoin { m_coinType = type, m_collider = coin.Add(new SphereCollider { IsTrigger = true, Radius = COIN_REACH }) });
+        var reach = coin.Add(new SphereCollider { IsTrigger = true, Radius = COIN_REACH });
+        coin.Add(new MinigameCoin { m_coinType = type, m_collider = reach });
         SceneObject model = AddModel(coin, CoinTemplates.MeshOf(type), Vector3.Zero, COIN_SCALE);
         model.Transform.LocalRotation = Rotations.Yaw(position.Z * 6);
         model.Add(new Rotate { m_rotationAxis = Vector3.UnitY, m_speed = COIN_SPIN, m_unscaledTime = true });
@@ -55,7 +56,8 @@ public static class BoatCourses
         var post = new Vector3(BoatRunModels.GATE_HALF_WIDTH / 2, BoatRunModels.GATE_HEIGHT / 4, 6);
         gate.Add(new BoatFinishLine
         {
-            m_celebrationFX = [Effects.Attach(gate, "boat_confetti", post), Effects.Attach(gate, "boat_confetti", post with { X = -post.X })],
+            m_celebrationFX =
+                [Effects.Attach(gate, "boat_confetti", post), Effects.Attach(gate, "boat_confetti", post with { X = -post.X })],
         });
     }
 
@@ -88,7 +90,8 @@ public static class BoatCourses
             for (int i = 0; i < count && choice.Length > 0; i++)
             {
                 Vector3 place = Rotations.Yaw(turn + i * 360f / count).Rotate(Vector3.UnitZ) * radius;
-                AddModel(ground, choice[rng.Range(0, choice.Length)].Mesh, place.WithY(BoatRunModels.ISLET_HEIGHT), scale * rng.Range(0.85f, 1.2f));
+                AddModel(ground, choice[rng.Range(0, choice.Length)].Mesh, place.WithY(BoatRunModels.ISLET_HEIGHT),
+                    scale * rng.Range(0.85f, 1.2f));
             }
         }
     }

@@ -43,7 +43,8 @@ public static class ChartIslands
 
         var sail = card.AddButton(island.Id, Palette.GREEN, "ui_dino_travel", "boat", 160, 52).At(EAlignment.TOP_RIGHT, -11, -11);
         var discover = sail.AddLabel("ui_dino_discover", sail.Label.FontSize).Fill(42, 10, 4, 8).Hidden();
-        sail.OnClick(sail.With(new DinoIslandButton { m_travelText = sail.Label.SceneObject, m_discoverText = discover.SceneObject }).OnClick);
+        sail.OnClick(sail.With(
+            new DinoIslandButton { m_travelText = sail.Label.SceneObject, m_discoverText = discover.SceneObject }).OnClick);
     }
 
     private static IslandButton AddIsland(RectTransform root, IslandPlan island, int number, float inwards)
@@ -84,7 +85,8 @@ public static class ChartIslands
     {
         var picture = parent.AddImage(IslandPicture.Of(island), IslandPicture.SIZE.X, IslandPicture.SIZE.Y);
         Vector2 lair = IslandPicture.PointOf(island, island.Lair());
-        var boss = picture.AddPortrait(BOSS_SIZE).At(EAlignment.CENTRE, Math.Clamp(lair.X, -BOSS_SIZE, BOSS_SIZE), lair.Y + BOSS_SIZE * 0.3f);
+        var boss = picture.AddPortrait(BOSS_SIZE)
+            .At(EAlignment.CENTRE, Math.Clamp(lair.X, -BOSS_SIZE, BOSS_SIZE), lair.Y + BOSS_SIZE * 0.3f);
         boss.Texture = Portraits.Of(island.Boss().Id);
         boss.With(new SameTint { m_source = picture, m_target = boss });
         return picture;

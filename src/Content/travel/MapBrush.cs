@@ -46,7 +46,8 @@ public sealed class MapBrush(SKCanvas canvas, Func<Vector2, Vector2> project)
         canvas.Restore();
 
         // A traced region has to end within its area.
-        float Inside(Vector2 place) => Vector2.Min(place - area.Min, area.Max - place) is var room ? MathF.Min(room.X, room.Y) - step / 2 : 0;
+        float Inside(Vector2 place) =>
+            Vector2.Min(place - area.Min, area.Max - place) is var room ? MathF.Min(room.X, room.Y) - step / 2 : 0;
     }
 
     /// <param name="scale">Units of the page to a unit of a prop.</param>

@@ -45,7 +45,8 @@ public static class Assets
         string directory = Path.Combine(s_root, folder);
         if (!Directory.Exists(directory))
             return [];
-        return [.. Directory.GetFiles(directory, pattern).Select(file => $"{folder}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal)];
+        return [.. Directory.GetFiles(directory, pattern).Select(file => $"{folder}/{Path.GetFileName(file)}")
+            .Order(StringComparer.Ordinal)];
     }
 
     public static string ReadText(string path) => Read(path, File.ReadAllText);

@@ -88,7 +88,8 @@ public sealed class MapViewTests
 
         Assert.False(foxes.InFight || game.Player.Mobpack.InFight);
         Assert.True(game.Player.IsHealing);
-        Assert.All(game.Player.Mobpack.Mobs, mob => Assert.True(Vector3.Distance(mob.Transform.Position, game.Player.Transform.Position) < 8));
+        Assert.All(game.Player.Mobpack.Mobs,
+            mob => Assert.True(Vector3.Distance(mob.Transform.Position, game.Player.Transform.Position) < 8));
         game.AssertWalking();
     }
 

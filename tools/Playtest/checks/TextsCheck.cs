@@ -31,7 +31,8 @@ internal sealed partial class TextsCheck : IContentCheck
             audit.Require(keys.Contains(key), $"There is no text {key}");
     }
 
-    private static bool NamesAPicture(string text) => Effects.Names.Contains(text) || text is NotificationManager.SMALL_ICON or CoinUIAnchor.ZOO_ICON
+    private static bool NamesAPicture(string text) => Effects.Names.Contains(text)
+        || text is NotificationManager.SMALL_ICON or CoinUIAnchor.ZOO_ICON
         || Assets.Exists($"icons/{text}.svg") || Assets.Exists($"art/{text}.svg");
 
     private static void CheckTable(string path, HashSet<string> keys, Audit audit)

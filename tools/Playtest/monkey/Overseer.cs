@@ -34,7 +34,8 @@ internal sealed class Overseer(TestGame game)
         foreach (Mob mob in KeshLibCore.Get<MobPackManager>().Packs.Append(game.Player.Mobpack).SelectMany(pack => pack.Mobs))
         {
             Demand(mob.IsAlive, $"A destroyed {mob.ID} is still in its pack.");
-            Demand(float.IsFinite(mob.HealthPoint + mob.Transform.Position.LengthSquared()), $"A {mob.ID} has lost its health or its place.");
+            Demand(float.IsFinite(mob.HealthPoint + mob.Transform.Position.LengthSquared()),
+                $"A {mob.ID} has lost its health or its place.");
         }
     }
 
