@@ -92,15 +92,17 @@ public class CalendarTests
     }
 
     [Theory]
-    [InlineData(0, 2, null, 0, 3)]
-    [InlineData(0, 2, "EnableRVTicket", 300, 1)]
-    [InlineData(0, 6, "EnableSkins", 1200, 1)]
-    [InlineData(5, 0, null, 1500, 1)]
-    [InlineData(5, 6, null, 5000, 1)]
+    [InlineData(0, 2, null, false, 3)]
+    [InlineData(0, 2, "EnableRVTicket", true, 1)]
+    [InlineData(0, 6, "EnableSkins", true, 1)]
+    [InlineData(5, 0, null, true, 1)]
+    [InlineData(5, 6, null, true, 1)]
     public void The_last_week_repeats_and_a_prize_that_cannot_be_given_becomes_coins(
-        int week, int day, string? switchedOff, int coins, int tickets)
+        int week, int day, string? switchedOff, bool paysCoins, int tickets)
     {
         using var game = OnDay(week, day, switchedOff, team: "Capybara");
+        RewardWeek shown = KeshLibCore.Get<DailyRewardSettings>().RewardWeeks.Take(week + 1).Last();
+        int coins = paysCoins ? shown.RewardDays[day].m_moneyReward : 0;
         Assert.Contains($"Week {week + 1}", game.TextsOf(CalendarView.NAME));
 
         game.TapButton("Claim");

@@ -78,7 +78,7 @@ public class SectionTests
     public void The_price_factor_scales_all_but_fixed_prices_and_a_free_section_still_opens(float factor)
     {
         using var game =
-            Launch(s_opening, coins: 100, new TestSetup { Parameters = { ["SectionUnlockerPriceFactor"] = factor } });
+            Launch(s_opening, coins: 500, new TestSetup { Parameters = { ["SectionUnlockerPriceFactor"] = factor } });
         Section section = Section.AllSections["Z1-5"];
         int expected = (int)(IslandPlan.Shipped.Single(plan => plan.Id == "Island_1").FindSection("Z1-5")!.Price * factor);
         Assert.Equal((expected, 5), (section.TotalGoldRequired, Section.AllSections["Z1-2"].TotalGoldRequired));
@@ -86,7 +86,7 @@ public class SectionTests
         StandOnSign(game, "Z1-5");
         game.RunUntil(() => section.Unlocked, 3);
 
-        Assert.Equal(100 - expected, game.Coins);
+        Assert.Equal(500 - expected, game.Coins);
     }
 
     [Fact]

@@ -26,6 +26,7 @@ public sealed class TournamentGenerationTests
         using var game = TestGame.Launch();
         Settings.Tournaments = [Authored(trend, 0, 0, 0), Authored(trend, 0, 0, 0)];
         (Settings.MobCount, Settings.BossProbabilityInLastBattle) = (new(count, count), bossChance);
+        Settings.OnBossMobLevelPercent = 0.85f;
         Settings.TrainerPatterns = [Settings.PlayerPatterns[0]];
 
         ArenaTournamentSettings tournament = Generate(game, 2);
