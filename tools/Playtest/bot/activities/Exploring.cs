@@ -27,15 +27,12 @@ internal sealed class Exploring(Bot bot) : IActivity
         }
         List<Haunt> dared = [.. Atlas.HauntsOn(island).Where(Hunt.Dares)];
         return PassArch(island)
-            || bot.Hunt.Pursue(dared.Where(haunt => haunt.Boss == null && ShowsNewSpecies(haunt)), "catch a new species")
+            || bot.Hunt.Pursue(dared.Where(haunt => haunt.Boss == null && haunt.LookForNewSpecies()), "catch a new species")
             || bot.Hunt.Pursue(dared.Where(haunt => haunt.Boss == null && !haunt.IsMet), "meet a new pack")
             || Pay(forSale)
             || bot.Hunt.Pursue(dared.Where(haunt => haunt.Boss != null && !Atlas.IsOwned(haunt.Boss)), "challenge the boss")
             || Repeat(island, lacksCreatures);
     }
-
-    private static bool ShowsNewSpecies(Haunt haunt) =>
-        haunt.Pack is { HasLeader: false } pack && pack.Mobs.Exists(mob => mob.IsUncapturedMob());
 
     private static bool HasSomethingNew(Haunt haunt) => haunt.HasNewSpecies || (!haunt.IsMet && haunt.Species.Length == 0);
 

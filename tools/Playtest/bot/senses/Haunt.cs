@@ -5,6 +5,7 @@ internal sealed class Haunt
 {
     private readonly Placement m_spot;
     private readonly List<SpawnerBase> m_spawners;
+    private bool m_showedNewSpecies;
 
     public Haunt(Placement spot)
     {
@@ -55,8 +56,14 @@ internal sealed class Haunt
 
     public static bool IsKind(string kind) => kind is "wild" or "pack" or "boss" or "critters" or "trainer";
 
+    /// <summary>Whether its pack holds one, or did when last seen: the way there may lead out of the spawner's range.</summary>
+    public bool LookForNewSpecies() => m_showedNewSpecies = Pack is { } pack
+        ? !pack.HasLeader && pack.Mobs.Exists(mob => mob.IsUncapturedMob())
+        : m_showedNewSpecies && HasNewSpecies;
+
     public void RememberWin(int worth)
     {
+        m_showedNewSpecies = false;
         IsMet = true;
         Worth = worth;
         DueAt = Time.Elapsed + (m_spawners.LastOrDefault()?.RespawnDelay ?? 0);
