@@ -61,5 +61,13 @@ public sealed class ItemShopTests
         Assert.Contains("Level 6", game.TextsOf(SampleShop.VIEW));
         Assert.Equal(["Done 5", "Current 6", "Todo 7", "Todo 8"],
             Scene.FindAll<LevelMapSlot>().Select(slot => $"{slot.SceneObject.Name} {slot.m_text.Text}"));
+        LevelMapUI map = Scene.Find<LevelMapUI>()!;
+        Assert.Equal(Palette.PURPLE, map.m_currentThemeWidget!.Require<Image>().Color);
+        Assert.Equal(Palette.GREEN, map.m_nextThemeWidget!.Require<Image>().Color);
+
+        game.Run(1);
+        LevelProgressBar bar = Scene.Find<LevelProgressBar>()!;
+        Assert.Equal(0.5f, bar.m_progressMask.FillAmount, 0.01f);
+        Assert.Equal((270, 1), (MathF.Round(bar.m_marker.ScreenCentre.X), bar.m_marker.LocalScale.X));
     }
 }

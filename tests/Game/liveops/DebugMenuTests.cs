@@ -180,6 +180,42 @@ public sealed class DebugMenuTests
         Assert.Equal(start, camera.LocalPosition);
     }
 
+    [Fact]
+    public void A_game_over_leads_to_the_title_and_the_switches_outlast_a_relaunch()
+    {
+        using var game = TestGame.Launch(new TestSetup { Save = TestGame.PastOnboarding(["Chick"], 5) }).StartPlaying();
+        game.OpenDebugPage("Misc.", "Language");
+        game.TapDebug("Set french");
+        game.OpenDebugPage("Misc.", "Advertising");
+        game.TapDebug("Disable Interstitials");
+        game.OpenDebugPage("Cheats", "Level System");
+        game.TapDebug("Trigger Game Over");
+        game.TapDebug("X");
+        game.RunUntilShown(TitleView.NAME);
+        game.StartPlaying();
+        Assert.Equal((KEGameState.INGAME, 2), (KeshLibCore.GameManager.State, game.Save.LevelTryAmount));
+
+        game.Relaunch();
+        var ads = KeshLibCore.Get<AdManager>();
+        Assert.Equal(("french", true, false), (I18n.CurrentLang, ads.InterstitialAdsDisabled, ads.RewardedAdsDisabled));
+    }
+
+    [Fact]
+    public void Clearing_the_quests_starts_the_running_line_again()
+    {
+        using var game = TestGame.OnIsland("Island_3");
+        game.RunUntil(() => game.Quests.CurrentQuest != null);
+        QuestDefinition first = game.Quests.CurrentQuest!;
+        game.Quests.FinishOngoingQuest(first);
+        game.RunUntil(() => game.Quests.CurrentQuest != first);
+
+        game.OpenDebugPage("Cheats", "Quests");
+        game.TapDebug("Clear quest data");
+
+        Assert.Same(first, game.Quests.CurrentQuest);
+        Assert.Equal(0, game.Quests.GetQuestDataForCurrentList(first));
+    }
+
     private static void Search(TestGame game, string text)
     {
         game.OpenDebugPage("Misc.", "Game Parameters");

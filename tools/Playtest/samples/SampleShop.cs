@@ -20,7 +20,12 @@ public static class SampleShop
     private static void LoadSettings()
     {
         KeshLibCore.Get<I18nSettings>().TranslationFile += "\nshop_page_name_Hats;Hats\nshop_page_name_Badges;Badges\n";
-        KeshLibCore.Get<LevelSettings>().LevelList = new LevelList { Levels = [new GameLevel()] };
+        var settings = KeshLibCore.Get<LevelSettings>();
+        IEnumerable<GameLevel> Chapter(Color color) =>
+            Enumerable.Repeat(new HalfDoneLevel { m_theme = new Land { Ground = color } }, settings.LevelMapSettings.LevelCount);
+
+        settings.LevelList = new LevelList { Levels = [.. Chapter(Palette.GREEN), .. Chapter(Palette.PURPLE)] };
+        settings.LoadLevelOnStart = true;
     }
 
     private static void Build()
@@ -28,6 +33,7 @@ public static class SampleShop
         UIView view = Kit.FullScreen(VIEW);
         view.AddCoinCounter().At(EAlignment.TOP_RIGHT, -16, -20);
         AddLevelMap(view);
+        AddProgressBar(view);
 
         VerticalLayout column = view.AddColumn(16).Fill(0, 0, 170, 0);
         var shop = column.With(new ShopUIManager { m_shopSettings = Stock(), m_layoutContainer = column });
@@ -133,6 +139,7 @@ public static class SampleShop
             m_parentView = view, m_progressBar = bar, m_slotLayout = bar.AddRow(0).Transform,
             m_todoSlotTemplate = LevelSlot("Todo", Palette.GREY), m_currentSlotTemplate = LevelSlot("Current", Palette.GOLD),
             m_doneSlotTemplate = LevelSlot("Done", Palette.GREEN), m_spacerTemplate = Kit.Template("Spacer", 64, 0).SceneObject,
+            m_currentThemeWidget = AddThemeWidget(view, -240), m_nextThemeWidget = AddThemeWidget(view, 240),
         });
         view.AddIconButton("Advance", Palette.GREEN, "fast_forward", 54).At(EAlignment.TOP_LEFT, 16, -16).OnClick(() =>
         {
@@ -143,9 +150,36 @@ public static class SampleShop
         });
     }
 
+    private static Transform AddThemeWidget(UIView view, float x)
+    {
+        Image land = view.AddImage(Sprite.Disc, 36, 36).At(EAlignment.TOP, x, -112);
+        var ground = new ThemeProperty(nameof(Land.Ground));
+        land.With(new UIGraphicColorThemeHandler { m_graphic = land, m_color = ground, m_useCurrentTheme = false });
+        return land.Transform;
+    }
+
+    private static void AddProgressBar(UIView view)
+    {
+        Image track = view.AddImage(null, 400, 12, Palette.DUSK).At(EAlignment.BOTTOM, 0, 12);
+        Image fill = track.AddImage(null, 0, 0, Palette.GREEN).Fill();
+        Image marker = track.AddImage(Sprite.Disc, 24, 24, Palette.GOLD).At(EAlignment.LEFT);
+        marker.RectTransform.Pivot = new Vector2(0.5f);
+        track.With(new LevelProgressBar { m_progressMask = fill, m_marker = marker.RectTransform });
+    }
+
     private static LevelMapSlot LevelSlot(string name, Color color)
     {
         RectTransform slot = Kit.Template(name, 54, 54);
         return slot.With(new LevelMapSlot { m_text = slot.AddImage(Shapes.Tile, 54, 54, color).AddText() });
+    }
+
+    private sealed class Land : Theme
+    {
+        public Color Ground;
+    }
+
+    private sealed class HalfDoneLevel : GameLevel
+    {
+        public override float GetCompletionPercent() => 0.5f;
     }
 }

@@ -48,15 +48,24 @@ public sealed class GroundColorCheat : ICheatUI
     private static void DrawWater(Renderer water)
     {
         Material sea = water.SharedMaterial;
-        void Edit(string label, string property) =>
-            sea.SetColor(property, GameParametersListUI.DrawColor(label, sea.GetColor(property)));
-
         BetterGUI.ShadowLabel("Water");
-        water.Enabled = Gui.Toggle(water.Enabled, "Show Water");
-        Edit("Base Color", "_Color");
-        Edit("FoamLayer1", "_FoamColor");
-        Edit("FoamLayer2", "_FoamDeepColor");
+        if (Gui.Toggle(water.Enabled, "Show Water") is var isShown && isShown != water.Enabled)
+            WithSurf(water).ForEach(renderer => renderer.Enabled = isShown);
+        sea.Color = GameParametersListUI.DrawColor("Base Color", sea.Color);
+        DrawFoam(water, "FoamLayer1", "_FoamColor");
+        DrawFoam(water, "FoamLayer2", "_FoamDeepColor");
     }
+
+    private static void DrawFoam(Renderer water, string label, string property)
+    {
+        Color shown = water.SharedMaterial.GetColor(property);
+        if (GameParametersListUI.DrawColor(label, shown) is var picked && picked != shown)
+            WithSurf(water).ForEach(renderer => renderer.SharedMaterial.SetColor(property, picked));
+    }
+
+    /// <summary>The surf along each shore is drawn apart from the sea.</summary>
+    private static List<Renderer> WithSurf(Renderer water) =>
+        [water, .. Scene.FindAll<Renderer>(includeInactive: true).Where(other => other.SharedMaterial?.Shader == Shader.Foam)];
 
     private static void DrawSky(Camera camera)
     {

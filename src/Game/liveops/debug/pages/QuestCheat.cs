@@ -15,5 +15,9 @@ public sealed class QuestCheat : ICheatUI
         KeshLibCore.SaveData.FinishedQuests.Clear();
         KeshLibCore.SaveData.QuestsData.Clear();
         QuestManager.SeedSaveData();
+
+        // The running quest has just lost its progress entry.
+        var quests = KeshLibCore.Get<QuestManager>();
+        quests.LoadQuestLine(quests.CurrentLineName);
     }
 }
