@@ -45,6 +45,8 @@ public static class ArenaViews
         var holder = area.AddRect("FightHolder", 240, 80).At(EAlignment.BOTTOM, 0, 16);
         var fight = holder.AddButton("Fight", Palette.GREEN, "ui_arena_fight", "swords", 240, 80).OnClick(ui.StartFight);
         fight.Face.Shining();
+        holder.AddImage(Shapes.Pill(34), 330, 34, Palette.DUSK).Astride(EAlignment.TOP, 0, 22).Blocking(false)
+            .AddLabel("ui_arena_hint", Kit.SMALL_SIZE).Fill(14, 14, 3, 3);
         ui.m_fightButton = holder;
 
         // It lies over the map button, as there is no map to open from here.

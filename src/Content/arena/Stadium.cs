@@ -72,6 +72,9 @@ internal static class Stadium
         const float LINE = 6.3f;
         mesh.Flags = EVertexFlags.NO_OUTLINE | EVertexFlags.CHECKER;
         mesh.Band(new(0.001f, 0), new(LINE, 0), s_sand);
+
+        // The band leaves a slit down the middle, through which the sea would show.
+        mesh.Box(Vector3.UnitY * -0.02f, new Vector3(0.2f, 0.02f, 2 * Oval.STRAIGHT + 0.2f), s_sand);
         mesh.Flags = EVertexFlags.NO_OUTLINE;
         mesh.Band(new(LINE, 0), new(LINE + 0.16f, 0), Color.White);
         for (int segment = 0; segment < Oval.SEGMENTS; segment++)
