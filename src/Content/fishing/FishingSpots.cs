@@ -9,6 +9,9 @@ public static class FishingSpots
     private const float CAST_LENGTH = 6;
     private const float METER_PER_TAP = 0.07f;
 
+    /// <summary>In water darker than this a shadow cannot be seen, so the fish glows.</summary>
+    private const float DARK_WATER = 0.45f;
+
     private static readonly Vector3 s_bubbles = new(0, FishingSpot.WATER_HEIGHT, 4.4f);
     private static readonly Texture s_shadow = Art.Drawing("fish_shadow", 256, 80).ToTexture(256, 80);
     private static readonly Mesh s_deck = LazyMesh.Of("Fishing deck", new Bounds(Vector3.Zero, new Vector3(6)), Deck);
@@ -38,7 +41,12 @@ public static class FishingSpots
             catches.Add(new FishMobSpawnInfo(species, level, fields.Boss, strength, size), weight: highest - level + 2);
         }
 
-        Build(spot.Root, catches);
+        FishingSpot fishing = Build(spot.Root, catches);
+        Biome biome = spot.Plan.Biome;
+        if (MathF.Max(biome.Water.R, MathF.Max(biome.Water.G, biome.Water.B)) < DARK_WATER)
+        {
+            fishing.m_fishColor = biome.Foam.WithAlpha(fishing.m_fishColor.A);
+        }
     }
 
     /// <summary>The root stands about a unit from the shore's edge and faces open water, 13 deep and 6 wide.</summary>

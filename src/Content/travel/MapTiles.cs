@@ -52,6 +52,15 @@ public static class MapTiles
     {
         IslandPlan plan = section.Island.Plan;
         Rect area = plan.AreaOf(plan.CellsOf(section.Entry), MARGIN);
+
+        // A landmark may stand off the coast, and is drawn upright from there.
+        foreach (PropSpot landmark in plan.Landmarks(section.Entry))
+        {
+            var reach = new Vector2(landmark.Prop.Height * PROP_SCALE);
+            Vector2 min = Vector2.Min(area.Min, landmark.Position.XZ() - reach);
+            area = new Rect(min, Vector2.Max(area.Max, landmark.Position.XZ() + reach) - min);
+        }
+
         foreach (ESheet sheet in Enum.GetValues<ESheet>())
             AddSheet(tile, new Sprite($"{sheet}", area.Size, canvas => Paint(sheet, section, area, canvas)), area, (int)sheet);
     }

@@ -13,6 +13,12 @@ public static class PriceSigns
     private const float TO_EDGE = 2.25f;
     private const float SEARCH_STEP = 0.1f;
 
+    /// <summary>A barrier on the camera's side would hide the price, so the pad lies this much further from it.</summary>
+    private const float BARRIER_SHADOW = 1.2f;
+
+    /// <summary>The map multiplies the pad's offset, which takes the price out to sea, clear of the heal buttons.</summary>
+    private const float MAP_LEVER = 2.1f;
+
     private static readonly Mesh s_barrier = LazyMesh.Standing("Barrier", 2, 1.4f, Barrier);
     private static readonly Mesh s_padlock = LazyMesh.Standing("Padlock", 0.6f, 1, Padlock);
 
@@ -22,13 +28,14 @@ public static class PriceSigns
         Vector2 edge = gate.Position;
         while (seller.Island.Plan.Shape.Depth(seller.Entry, edge) > 0)
             edge += gate.Direction * SEARCH_STEP;
-        Vector2 centre = edge - gate.Direction * TO_EDGE;
+        float toEdge = TO_EDGE + BARRIER_SHADOW * MathF.Max(-gate.Direction.Y, 0);
+        Vector2 centre = edge - gate.Direction * toEdge;
         seller.Island.Clearings.Add(new Clearing(centre, PAD_RADIUS + 1, IsBare: true));
 
         var place = new SceneObject($"Gate to {sold.Id}", seller.RisingPart.Transform);
         place.Transform.Position = centre.OnGround();
         SceneObject sign = place.AddChild("Sign");
-        Vector3 toBarrier = gate.Direction.OnGround() * (TO_EDGE - 0.3f);
+        Vector3 toBarrier = gate.Direction.OnGround() * (toEdge - 0.3f);
         SceneObject barrier = sign.AddChild("Barrier", toBarrier);
         barrier.Transform.Forward = gate.Direction.OnGround();
         barrier.Add(new MeshRenderer { Mesh = s_barrier });
@@ -44,7 +51,8 @@ public static class PriceSigns
             m_unlockFX = Effects.Attach(place, "section_unlock"),
             m_moneyFXAnchor = sign.AddChild("Coins", gate.Direction.OnGround(0.1f)).Add<MoneyFXAnchor>(),
         });
-        BuildPad(unlocker, isBehindArch: seller.Entry.Things.Any(thing => thing.Kind == OpeningArch.KIND));
+        BuildPad(unlocker, gate.Direction.OnGround() * MAP_LEVER,
+            isBehindArch: seller.Entry.Things.Any(thing => thing.Kind == OpeningArch.KIND));
         SceneObject trigger = sign.AddChild("Trigger");
         Placement.AddTrigger(trigger, PAD_RADIUS);
         trigger.Add<SectionUnlockerTrigger>();
@@ -59,11 +67,12 @@ public static class PriceSigns
         return wall.Add(new BoxCollider { Size = new Vector3(4, 8, 1), Center = Vector3.UnitZ * 0.4f });
     }
 
-    private static void BuildPad(SectionUnlocker unlocker, bool isBehindArch)
+    private static void BuildPad(SectionUnlocker unlocker, Vector3 seaward, bool isBehindArch)
     {
-        Canvas canvas = unlocker.m_canvas = WorldCanvas.Create("Pad", unlocker.Transform, order: -1);
+        SceneObject pivot = unlocker.SceneObject.AddChild("Pivot", -seaward);
+        Canvas canvas = unlocker.m_canvas = WorldCanvas.Create("Pad", pivot.Transform, order: -1);
         canvas.IgnoresDepth = false;
-        canvas.Transform.LocalPosition = Vector3.UnitY * PAD_HEIGHT;
+        canvas.Transform.LocalPosition = seaward.WithY(PAD_HEIGHT);
         RectTransform face = canvas.AddFace();
         face.LocalScale *= new Vector3(1, STRETCH, 1);
 
