@@ -14,7 +14,14 @@ public enum EDeed
 /// <summary>The play that led up to one section opening or one boss being tamed, with the team's state by then.</summary>
 public sealed record Stage(
     string Island, string Name, double Seconds, double RepeatSeconds, int Fights, int Defeats,
-    float Level, int Creatures, int Coins);
+    float Level, int Creatures, int Coins)
+{
+    /// <summary>The stage ended with a boss tamed.</summary>
+    public bool IsBoss { get; init; }
+
+    /// <summary>The game seconds played when the stage ended.</summary>
+    public double EndSeconds { get; init; }
+}
 
 /// <summary>What the bot meant to do lately, and how long each stage of the game took it.</summary>
 public sealed class Journal
@@ -24,7 +31,7 @@ public sealed class Journal
     private readonly TestGame m_game;
     private readonly Queue<string> m_notes = [];
     private readonly List<Stage> m_stages = [];
-    private readonly List<(IslandSite Island, string Name, Func<bool> IsReached)> m_ahead;
+    private readonly List<(IslandSite Island, string Name, bool IsBoss, Func<bool> IsReached)> m_ahead;
     private string m_lastIntent = "";
     private Stage m_current = new("", "", 0, 0, 0, 0, 0, 0, 0);
 
@@ -34,9 +41,9 @@ public sealed class Journal
         m_ahead =
         [
             .. atlas.Itinerary.SelectMany(island => island.Sections)
-                .Select(site => (site.Island, site.Entry.Id, (Func<bool>)(() => site.Section.IsOpen))),
+                .Select(site => (site.Island, site.Entry.Id, false, (Func<bool>)(() => site.Section.IsOpen))),
             .. atlas.Haunts.Where(haunt => haunt.Boss != null)
-                .Select(haunt => (haunt.Island, haunt.Boss!, (Func<bool>)(() => Atlas.IsOwned(haunt.Boss!)))),
+                .Select(haunt => (haunt.Island, haunt.Boss!, true, (Func<bool>)(() => Atlas.IsOwned(haunt.Boss!)))),
         ];
         m_ahead.RemoveAll(milestone => milestone.IsReached());
     }
@@ -93,7 +100,11 @@ public sealed class Journal
         int reached = m_ahead.FindIndex(milestone => milestone.IsReached());
         if (reached >= 0)
         {
-            m_stages.Add(Current with { Island = m_ahead[reached].Island.Plan.Id, Name = m_ahead[reached].Name });
+            var (island, name, isBoss, _) = m_ahead[reached];
+            m_stages.Add(Current with
+            {
+                Island = island.Plan.Id, Name = name, IsBoss = isBoss, EndSeconds = m_game.SecondsPlayed,
+            });
             m_ahead.RemoveAt(reached);
             m_current = new Stage("", "", 0, 0, 0, 0, 0, 0, 0);
         }

@@ -16,6 +16,19 @@ internal static class PaceTable
         }
         PrintRow("since", journal.Current);
         PrintRow("all", Total(journal.Stages.Append(journal.Current)));
+        PrintBosses(journal);
+    }
+
+    /// <summary>For each island: its minutes, and the game minute and the team's level at which its boss was tamed.</summary>
+    private static void PrintBosses(Journal journal)
+    {
+        Console.WriteLine($"{"island",-16} minutes  boss at  level");
+        foreach (IGrouping<string, Stage> island in journal.Stages.GroupBy(stage => stage.Island))
+        {
+            Stage? boss = island.FirstOrDefault(stage => stage.IsBoss);
+            string at = boss == null ? $"{"-",8} {"-",6}" : $"{boss.EndSeconds / 60,8:F1} {boss.Level,6:F1}";
+            Console.WriteLine($"{island.Key,-16} {island.Sum(stage => stage.Seconds) / 60,7:F1} {at}");
+        }
     }
 
     private static Stage Total(IEnumerable<Stage> stages) => stages.Aggregate((sum, stage) => stage with

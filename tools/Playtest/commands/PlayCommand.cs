@@ -35,6 +35,7 @@ internal sealed class PlayCommand : IPlaytestCommand
             report["gameMinutes"] = Math.Round(game.SecondsPlayed / 60, 1);
             report["wallSeconds"] = Math.Round(wallClock.Elapsed.TotalSeconds, 1);
             report["species"] = KeshLibCore.Get<Vivarix>().Vivadex.Count;
+            report["firstTamingSeconds"] = bot.Journal.FirstTamingSeconds is double first ? Math.Round(first) : null;
             report["stateHash"] = StateHash.Of(game);
         }
         string[] faults = [.. goal.Faults(bot)];
