@@ -158,7 +158,7 @@ public sealed class UIView : Component
         Show(instantAction);
     }
 
-    /// <summary>Ends a running hide now, with its hidden steps. Call it before setting up what those steps would clear.</summary>
+    /// <summary>Ends a running hide now, with its hidden steps. To show the view again, use <see cref="FinishHideAndShow"/>.</summary>
     public void FinishHide()
     {
         if (IsHiding)

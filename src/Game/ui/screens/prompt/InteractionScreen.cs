@@ -80,13 +80,12 @@ public sealed class InteractionScreen : UIBehaviour
             return false;
         }
 
-        // A running hide ends first: its last act is to deactivate its control, which may be this one.
+        // A running pop-out ends first: its last act is to deactivate its control, which may be this one.
         m_controlScaleTween?.Complete();
-        UIView.FinishHide();
         m_controlScaleTween = m_controlForInteraction[(int)type].PopIn().Unscaled().Delay(spawnDelay);
         m_interactionType = type;
         m_background.SetActive(preventClickThrough);
-        UIView.Show(instantAction: false);
+        UIView.FinishHideAndShow();
         return true;
     }
 

@@ -17,14 +17,13 @@ public sealed class EvolutionScreen : RevealScreen
 
     public void ShowEvolutionScreen(MobData? mobToEvolve, bool shouldRateGame)
     {
-        UIView.FinishHide();
-        if (UIView.IsVisible)
+        if (UIView is { IsVisible: true, IsHiding: false })
             return;
 
         (m_mobToEvolve, m_shouldRateGame) = (mobToEvolve, shouldRateGame);
         if (shouldRateGame)
             KeshLibCore.Get<AppRating>().TryPrepareRating(null);
-        UIView.Show(false);
+        UIView.FinishHideAndShow();
     }
 
     public void Close() => UIView.Hide(false);

@@ -9,9 +9,8 @@ public sealed class NewSkinView : UIBehaviour
     {
         // Two hats picked up together: the first is kept rather than lost.
         m_skinPopup.Cancel();
-        UIView.FinishHide();
         m_skinPopup.Init(item, Close, Close);
-        UIView.Show(instantAction: false);
+        UIView.FinishHideAndShow();
     }
 
     protected override void OnCreate()

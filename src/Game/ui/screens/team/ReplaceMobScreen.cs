@@ -29,11 +29,10 @@ public sealed class ReplaceMobScreen : CreatureStatsDisplay
     public void ShowReplaceScreen(MobData mob, Action<MobData, MobData>? callback, Action<MobData>? inEmptySlotCallback,
         Action? cancelCallback, bool alsoCloseTeamPanel, bool displayHealthStatus)
     {
-        UIView.FinishHide();
         (m_mobToSwap, m_callback, m_inEmptySlotCallback, m_cancelCallback) = (mob, callback, inEmptySlotCallback, cancelCallback);
         (m_alseCloseTeamPanel, m_displayHealthStatus) = (alsoCloseTeamPanel, displayHealthStatus);
         KeshLibCore.Get<Character>().ReleaseMovementInput(resetSpeed: false);
-        UIView.Show(false);
+        UIView.FinishHideAndShow();
     }
 
     /// <param name="mob">A record of the team, or none for its empty slot.</param>

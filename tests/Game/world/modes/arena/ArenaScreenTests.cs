@@ -75,4 +75,29 @@ public sealed class ArenaScreenTests
         Assert.True(game.Player.Mobpack.InFight && !game.IsViewVisible(GameOverView.NAME));
         Assert.Contains("Arena:GameOver:Tournament_0", game.DesignEvents);
     }
+    [Fact]
+    public void Every_defeat_offers_the_revive_afresh_and_each_ticket_revives_the_team_once()
+    {
+        var ads = new ScriptedAds();
+        using var game = TestGame.AtArenaGate(["Chick"], power: 1, setup: new TestSetup { Device = { Ads = ads } }).EnterArena();
+        ads.Report(EAdReport.REWARDED_AVAILABLE);
+        KeshLibCore.Inventory.AddMoney(KeshLibCore.RVTicketCurrency, 2);
+        game.StartBattle();
+
+        for (int defeat = 1; defeat <= 2; defeat++)
+        {
+            Assert.False(game.FinishBattle());
+            var offer = game.View(ArenaViews.REVIVE_NAME).Require<ArenaReviveView>();
+            Assert.InRange(offer.m_timerImage.FillAmount, 0.9f, 1);
+            game.Run(1);
+            Assert.InRange(offer.m_timerImage.FillAmount, 0.5f, 0.8f);
+
+            game.TapButton("Revive", ArenaViews.REVIVE_NAME);
+            game.Run(0.5f);
+            Assert.True(game.Player.Mobpack.InFight && !game.IsViewVisible(GameOverView.NAME));
+            Assert.Equal(2 - defeat, KeshLibCore.Inventory.GetMoney(KeshLibCore.RVTicketCurrency));
+        }
+
+        Assert.Equal(2, game.DesignEvents.Count(path => path == "Arena:GameOver:Tournament_0"));
+    }
 }
