@@ -30,12 +30,16 @@ public sealed class GameFlowTests
     public void A_refused_transition_does_not_hold_the_change()
     {
         using var game = TestGame.Launch();
+        List<string> changes = [];
+        Flow.OnStateChanged.Add((to, from) => changes.Add($"{from}>{to}"));
         KeshLibCore.Get<ScreenTransitionHandler>().Show(Transitions.Fade);
 
         Flow.SetState(INGAME);
+        game.Run(2);
 
         game.ExpectError("Trying to play multiple screen transitions");
         Assert.Equal(INGAME, Flow.State);
+        Assert.Equal(["LOBBY>INGAME"], changes);
     }
 
     [Fact]

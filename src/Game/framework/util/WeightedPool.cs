@@ -22,9 +22,6 @@ public class WeightedPool<T> : IJsonOnDeserialized
     [JsonIgnore]
     public IReadOnlyList<T> Items => m_data;
 
-    [JsonIgnore]
-    public IReadOnlyList<int> Weights => m_weights;
-
     public void Add(T obj, int weight)
     {
         m_data.Add(obj);

@@ -1,6 +1,7 @@
 namespace Game;
 
 /// <summary>Where creatures, packs and spawners send markers for a scene viewer. The running game draws none of them.</summary>
+[ExecutionOrder(-9999)]
 public sealed class GizmosHelper : Component
 {
     public void AddSphere(Vector3 position, float radius, Color color) { }

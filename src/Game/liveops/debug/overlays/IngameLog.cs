@@ -22,7 +22,7 @@ public static class IngameLog
     public static int InfoCount { get; private set; }
     public static IReadOnlyList<LogEntry> CollectedLogs => s_collectedLogs;
 
-    [StartHook(EStartPhase.BEFORE_SCENE)]
+    [StartHook(EStartPhase.EARLIEST)]
     public static void Init()
     {
         Clear();
