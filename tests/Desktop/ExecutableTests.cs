@@ -6,6 +6,7 @@ namespace Tests;
 public sealed class ExecutableTests : IDisposable
 {
     private const string WINDOW_SIZE = "540x960";
+    private static readonly TimeSpan CLICKS_SETTLE = TimeSpan.FromSeconds(1);
 
     private readonly TempFolder m_data = new();
 
@@ -25,6 +26,9 @@ public sealed class ExecutableTests : IDisposable
         screen.Do("mousemove 270 480");
         for (int click = 0; click < 20; click++)
             screen.Do("click --delay 0 1");
+
+        // A busy X server may still be handing the last clicks to the window; a player's quit comes later than that.
+        Thread.Sleep(CLICKS_SETTLE);
         game.Signal("TERM");
 
         Assert.Equal(0, game.Finish().ExitCode);
