@@ -109,6 +109,24 @@ public sealed class FightTests
     }
 
     [Fact]
+    public void A_creature_destroyed_while_stunned_in_a_fight_frees_its_species_and_hears_no_more_fights()
+    {
+        using var game = TestGame.OnMeadow(["Chick", "Dog"], power: 8);
+        MobPack foxes = game.SpawnWild("Fox", power: 3, count: 3);
+        Mob[] members = [.. foxes.Mobs];
+        game.RunUntil(() => Root.StunnedMobs.Contains("Fox"));
+        Mob stunned = Assert.Single(members, mob => mob.Behaviour == EMobBehaviour.STUN);
+        Assert.True(foxes.InFight);
+
+        stunned.Despawn(direct: true);
+        game.Step();
+        Assert.Empty(Root.StunnedMobs);
+        game.RunUntil(() => !game.Player.Mobpack.InFight);
+
+        Assert.False(stunned.HeartFiller.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_beaten_boss_returns_its_aura_once_and_shrinks_to_be_tamed()
     {
         using var game = TestGame.OnMeadow(power: 10);
