@@ -45,7 +45,7 @@ public sealed class FightTests
     }
 
     [Fact]
-    public void Stats_follow_power_and_are_doubled_in_the_team_even_before_the_first_frame()
+    public void Stats_follow_power_and_are_doubled_in_the_team_even_before_the_first_frame_which_starts_at_full_health()
     {
         var setup = new TestSetup
         {
@@ -60,6 +60,10 @@ public sealed class FightTests
         Assert.Equal(health, wild.HealthPoint, 0.001);
         Assert.Equal(health * 2, game.Player.Mobpack.Mobs[0].HealthPoint, 0.001);
         Assert.Equal(health * 2, Mob.ComputeGenericMaxHP(wild.MobData), 0.001);
+
+        wild.DealDamage(1);
+        game.Step();
+        Assert.Equal(health, wild.HealthPoint, 0.001);
     }
 
     [Fact]
