@@ -45,7 +45,7 @@ public sealed class FightTests
     }
 
     [Fact]
-    public void Stats_follow_power_and_are_doubled_in_the_team_even_before_the_first_frame()
+    public void Stats_follow_power_and_are_doubled_in_the_team_even_before_the_first_frame_which_starts_at_full_health()
     {
         var setup = new TestSetup
         {
@@ -60,6 +60,10 @@ public sealed class FightTests
         Assert.Equal(health, wild.HealthPoint, 0.001);
         Assert.Equal(health * 2, game.Player.Mobpack.Mobs[0].HealthPoint, 0.001);
         Assert.Equal(health * 2, Mob.ComputeGenericMaxHP(wild.MobData), 0.001);
+
+        wild.DealDamage(1);
+        game.Step();
+        Assert.Equal(health, wild.HealthPoint, 0.001);
     }
 
     [Fact]
@@ -106,6 +110,24 @@ public sealed class FightTests
         Assert.False(game.Player.IsMovementLocked);
         game.SpawnWild("Fox");
         game.RunUntil(() => game.Player.WaitingMob != null);
+    }
+
+    [Fact]
+    public void A_creature_destroyed_while_stunned_in_a_fight_frees_its_species_and_hears_no_more_fights()
+    {
+        using var game = TestGame.OnMeadow(["Chick", "Dog"], power: 8);
+        MobPack foxes = game.SpawnWild("Fox", power: 3, count: 3);
+        Mob[] members = [.. foxes.Mobs];
+        game.RunUntil(() => Root.StunnedMobs.Contains("Fox"));
+        Mob stunned = Assert.Single(members, mob => mob.Behaviour == EMobBehaviour.STUN);
+        Assert.True(foxes.InFight);
+
+        stunned.Despawn(direct: true);
+        game.Step();
+        Assert.Empty(Root.StunnedMobs);
+        game.RunUntil(() => !game.Player.Mobpack.InFight);
+
+        Assert.False(stunned.HeartFiller.SceneObject.ActiveSelf);
     }
 
     [Fact]

@@ -21,6 +21,7 @@ public sealed class SaveRepairTests
         Assert.Equal((repairedTeam, repairedZoo), (Ids(game.Save.MobInPack), Ids(game.Save.MobInZoo)));
         Assert.Equal(game.Save.MobInPack, game.Player.Mobpack.Mobs.Select(mob => mob.MobData));
         Assert.DoesNotContain("Dodo", KeshLibCore.Get<Vivarix>().Vivadex.Keys);
+        Assert.Equal((team + zoo).Contains("Dodo"), game.Warnings.Exists(warning => warning.Contains("Dodo")));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ namespace Game;
 public sealed partial class AttackFXManager : Component
 {
     private const float SHOT_START_DEPTH = 10;
+    private const float FLASH_DEPTH = 0.5f;
 
     internal bool m_shootFromPlayer;
     internal bool m_autoShoot;
@@ -80,16 +81,20 @@ public sealed partial class AttackFXManager : Component
         Emit(start, Nearest(foes, start));
     }
 
-    /// <summary>The flash rides on the camera, so that it stays under the finger while the view moves.</summary>
+    /// <summary>
+    /// The shot starts deep in the scene under the finger; the flash rides on the camera just in front of it, so that it
+    /// stays under the finger while the view moves.
+    /// </summary>
     private Vector3 FlashUnderFinger()
     {
         Camera camera = KeshLibCore.Get<CameraManager>().CurrentCamera;
-        Vector3 point = camera.ScreenToWorldPoint(new Vector3(InputHelper.GetTouchPosition(0), SHOT_START_DEPTH));
+        Vector2 finger = InputHelper.GetTouchPosition(0);
         m_touchScreenFX.Transform.SetParent(camera.Transform);
-        m_touchScreenFX.Transform.SetPositionAndRotation(point, camera.Transform.Rotation);
+        m_touchScreenFX.Transform.SetPositionAndRotation(
+            camera.ScreenToWorldPoint(new Vector3(finger, FLASH_DEPTH)), camera.Transform.Rotation);
         m_touchScreenFX.Stop(EParticleStop.CLEAR);
         m_touchScreenFX.Play();
-        return point;
+        return camera.ScreenToWorldPoint(new Vector3(finger, SHOT_START_DEPTH));
     }
 
     private AttackFX? EffectFor(Mob target) =>

@@ -133,6 +133,7 @@ public sealed partial class Mob : Component
     {
         MobFXManager.Play(KeshLibCore.Get<MobFXManager>().SpawnMobFX, Transform.Position);
         RefreshFightStats();
+        HealthPoint = MaxHitPoint;
         MobData.IsRespawnOngoing = false;
         MobData.DeadTime = -1;
         SetUpOverhead();

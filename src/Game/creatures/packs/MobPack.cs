@@ -7,6 +7,8 @@ public sealed partial class MobPack
     private const float PULL_IN_ON_LOSS = 0.05f;
     private const float LOOSE_FORMATION = 0.6f;
 
+    private static readonly Quaternion s_captureFXRotation = Rotations.Euler(90, 0, 0);
+
     public Action<Mob, EMobPackAddReason>? OnMobAddedToPack;
     public Action<Mob, EMobPackRemoveReason>? OnMobRemovedFromPack;
 
@@ -51,7 +53,12 @@ public sealed partial class MobPack
         Mob[] spawned = [.. spawnCommands.Select(Mob.SpawnMob).OfType<Mob>()];
         AddMobsToPack(addReason, spawned);
         foreach (Mob mob in spawned)
+        {
             mob.Transform.Position = mob.AnchorPosition.WithY(mob.Transform.Position.Y);
+            if (addReason == EMobPackAddReason.CAPTURE)
+                MobFXManager.Play(KeshLibCore.Get<MobFXManager>().CaptureSuccessMobFX, mob.Transform.Position, s_captureFXRotation);
+        }
+
         return spawned;
     }
 

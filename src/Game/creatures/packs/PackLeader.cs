@@ -65,11 +65,7 @@ public class PackLeader : Component
     {
         MobPack team = KeshLibCore.Get<Character>().Mobpack;
         Vector2 position = team.PackCenter.XZ() + new Vector2(RandomSide(), RandomSide());
-        Mob? mob = team.SpawnMobs(addReason, new MobSpawnCommand(data, position, isPlayerMob: true)).FirstOrDefault();
-        if (mob != null && addReason == EMobPackAddReason.CAPTURE)
-            MobFXManager.Play(
-                KeshLibCore.Get<MobFXManager>().CaptureSuccessMobFX, mob.Transform.Position, Rotations.Euler(90, 0, 0));
-        return mob;
+        return team.SpawnMobs(addReason, new MobSpawnCommand(data, position, isPlayerMob: true)).FirstOrDefault();
     }
 
     public void TeleportMobsToPackPosition()

@@ -6,19 +6,22 @@ public sealed class MobCanvas : Component
     internal float m_distance;
 
     private Canvas m_canvas = null!;
+    private Transform m_canvasTransform = null!;
     private Transform m_cameraTransform = null!;
+    private float m_distanceSqr;
 
     protected override void OnCreate()
     {
         m_canvas = Require<Canvas>();
+        m_canvasTransform = m_canvas.Transform;
         m_cameraTransform = KeshLibCore.Get<CameraManager>().Camera.Transform;
+        m_distanceSqr = m_distance * m_distance;
     }
 
     protected override void OnPhysicsStep()
     {
-        // The creature's own position is close enough, and is known without working out the canvas's.
-        float distanceSqr = Vector3.DistanceSquared(Transform.Parent!.Position, m_cameraTransform.Position);
-        bool isShown = ArenaManager.IsRunning || distanceSqr < m_distance * m_distance;
+        bool isShown = ArenaManager.IsRunning
+            || Vector3.DistanceSquared(m_canvasTransform.Position, m_cameraTransform.Position) < m_distanceSqr;
         if (m_canvas.Enabled != isShown)
             m_canvas.Enabled = isShown;
     }
