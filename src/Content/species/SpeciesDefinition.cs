@@ -30,9 +30,6 @@ public sealed class SpeciesDefinition
     public EHealthBarTier Tier { get; init; }
     public EMobObtainType Obtain { get; init; }
 
-    /// <summary>Whether its place in the zoo is in the water.</summary>
-    public bool Aquatic { get; init; }
-
     /// <summary>The id of the hat that a wild one wears until the player owns it.</summary>
     public string? Hat { get; init; }
 
