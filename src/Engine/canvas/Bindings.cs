@@ -9,18 +9,5 @@ public sealed class Bindings
     public void Add(Action listener) => m_listeners += listener;
 
     /// <summary>A failing listener is logged and the rest still run.</summary>
-    public void Invoke()
-    {
-        foreach (Action listener in Delegate.EnumerateInvocationList(m_listeners))
-        {
-            try
-            {
-                listener();
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
-    }
+    public void Invoke() => m_listeners.InvokeEach();
 }

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Engine;
 
 /// <summary>Raises a plain event so that one failing listener is logged and stops neither the others nor the caller.</summary>
 public static class EventExtensions
