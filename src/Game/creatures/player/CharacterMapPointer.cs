@@ -16,19 +16,7 @@ public sealed class CharacterMapPointer : Component
 
     protected override void OnDisable() => ListenToMap(false);
 
-    private void ListenToMap(bool listens)
-    {
-        if (KeshLibCore.Find<MapSystem>() is not { } map)
-            return;
-
-        map.OnSwitchToMapView -= Show;
-        map.OnSwitchToNormalView -= Hide;
-        if (listens)
-        {
-            map.OnSwitchToMapView += Show;
-            map.OnSwitchToNormalView += Hide;
-        }
-    }
+    private void ListenToMap(bool listens) => MapSystem.Follow(listens, Show, Hide);
 
     private void Show() => m_canvas.Enabled = true;
 

@@ -66,19 +66,7 @@ public sealed class HealZone : Component
 
     protected override void OnTriggerExit(Collider other) => other.Get<Character>()?.SetHealing(false);
 
-    private void ListenToMap(bool listens)
-    {
-        if (KeshLibCore.Find<MapSystem>() is not { } map)
-            return;
-
-        map.OnSwitchToMapView -= ToMapView;
-        map.OnSwitchToNormalView -= ToNormalView;
-        if (listens)
-        {
-            map.OnSwitchToMapView += ToMapView;
-            map.OnSwitchToNormalView += ToNormalView;
-        }
-    }
+    private void ListenToMap(bool listens) => MapSystem.Follow(listens, ToMapView, ToNormalView);
 
     private void ShowAsButton(bool asButton)
     {

@@ -28,6 +28,21 @@ public sealed class MapSystem : Component
 
     private static Character Player => KeshLibCore.Get<Character>();
 
+    /// <summary>Starts or stops calling the actions as the view switches, even twice or before the map is built.</summary>
+    public static void Follow(bool listens, Action toMapView, Action toNormalView)
+    {
+        if (KeshLibCore.Find<MapSystem>() is not { } map)
+            return;
+
+        map.OnSwitchToMapView -= toMapView;
+        map.OnSwitchToNormalView -= toNormalView;
+        if (listens)
+        {
+            map.OnSwitchToMapView += toMapView;
+            map.OnSwitchToNormalView += toNormalView;
+        }
+    }
+
     public void SwitchView()
     {
         if (m_isMapViewActive)
