@@ -11,11 +11,25 @@ public sealed class NewMobUI : Component
 
     private Sequence? m_sequence;
 
+    internal string Text => m_labelText.Text;
+
+    internal Vector2 TextSize => m_labelText.TextSize;
+
+    internal Transform LabelTransform => m_labelText.Transform;
+
+    /// <summary>Hidden behind a marker with the same words, nearer the camera.</summary>
+    internal bool IsCrowded
+    {
+        get => !m_labelText.Enabled;
+        set => m_labelText.Enabled = !value;
+    }
+
     public void SetTameState() => m_labelText.Text = I18n.GetString("ui_tame");
 
     protected override void OnEnable()
     {
         m_sequence?.Restart();
+        IsCrowded = false;
         m_labelText.Text = I18n.GetString(m_isRareText ? "ui_rare!" : "ui_new!");
         Transform.Forward = KeshLibCore.Get<CameraManager>().Camera.Transform.Forward;
     }

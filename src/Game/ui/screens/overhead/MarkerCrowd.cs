@@ -1,0 +1,75 @@
+namespace Game;
+
+/// <summary>
+/// Where the markers of a crowd say the same word over one another, only the one nearest the camera is shown:
+/// a pack of three new foxes reads as one "NEW!", not as a smudge of three.
+/// </summary>
+internal sealed class MarkerCrowd
+{
+    /// <summary>Markers that nearly touch crowd each other too: a stack of them reads no better than a smudge.</summary>
+    private const float ROOM = 1.5f;
+
+    /// <summary>A hidden marker shows again only once it is well clear of the one in front, so that it does not flicker.</summary>
+    private const float CLEARANCE = 1.8f;
+
+    private readonly List<Placed> m_markers = [];
+
+    public void Thin(IReadOnlyList<MobPack> packs, Camera camera)
+    {
+        m_markers.Clear();
+        foreach (MobPack pack in packs)
+        {
+            foreach (Mob mob in pack.Mobs)
+            {
+                if (mob.NewMobUI is { IsActiveAndEnabled: true } marker && Place(marker, camera) is { } placed)
+                    Insert(placed);
+            }
+        }
+
+        for (int i = 0; i < m_markers.Count; i++)
+        {
+            Placed behind = m_markers[i];
+            Rect box = Grown(behind.Box, behind.Marker.IsCrowded ? CLEARANCE : ROOM);
+            bool isCrowded = false;
+            for (int j = 0; j < i && !isCrowded; j++)
+            {
+                Placed front = m_markers[j];
+                isCrowded = !front.Marker.IsCrowded && front.Marker.Text == behind.Marker.Text && front.Box.Overlaps(box);
+            }
+
+            behind.Marker.IsCrowded = isCrowded;
+        }
+    }
+
+    private static Placed? Place(NewMobUI marker, Camera camera)
+    {
+        Transform label = marker.LabelTransform;
+        Vector3 centre = label.Position;
+        Vector2 half = marker.TextSize * label.WorldScale.X / 2;
+        Vector3 corner = camera.Transform.Right * half.X + camera.Transform.Up * half.Y;
+        Vector3 min = camera.WorldToScreenPoint(centre - corner);
+        Vector3 max = camera.WorldToScreenPoint(centre + corner);
+        if (min.Z <= 0 || max.Z <= 0)
+            return null;
+
+        Vector2 low = Vector2.Min(min.AsVector2(), max.AsVector2());
+        return new Placed(marker, min.Z, Rect.FromMinMax(low, Vector2.Max(min.AsVector2(), max.AsVector2())));
+    }
+
+    /// <summary>Keeps the markers ordered from the nearest to the farthest, without sorting anew.</summary>
+    private void Insert(Placed placed)
+    {
+        int index = m_markers.Count;
+        while (index > 0 && m_markers[index - 1].Depth > placed.Depth)
+            index--;
+        m_markers.Insert(index, placed);
+    }
+
+    private static Rect Grown(Rect box, float share)
+    {
+        Vector2 size = box.Size * share;
+        return new Rect(box.Center - size / 2, size);
+    }
+
+    private readonly record struct Placed(NewMobUI Marker, float Depth, Rect Box);
+}
