@@ -8,6 +8,9 @@ public static class QuestScene
     private const float TEXT_LEFT = 70;
     private const float ZOO_DROP = 84;
 
+    /// <summary>Thick enough to close the gaps between the figures, where the gold showed through as stray strokes.</summary>
+    private const float STATUS_OUTLINE = 3.2f;
+
     public static void LoadSettings()
     {
         var settings = SettingsAssets.Load(new QuestSettings
@@ -63,6 +66,7 @@ public static class QuestScene
         var bar = card.AddBar(width, 19, Palette.GOLD, fill: 0).At(EAlignment.BOTTOM_LEFT, TEXT_LEFT, 11);
         tracker.m_statusImage = bar.Fill;
         tracker.m_statusText = bar.AddText("", 14).Sized(width, 20);
+        tracker.m_statusText.OutlineWidth = STATUS_OUTLINE;
         tracker.m_doneMark = well.AddIcon("tick_green", 40).Astride(EAlignment.BOTTOM_RIGHT, -10, 12).Hidden().SceneObject;
     }
 }
