@@ -9,10 +9,15 @@ internal static class FloatingTexts
     /// <summary>Clear of the head of a creature that the hint is pinned to.</summary>
     private const float HINT_LIFT = 1.5f;
 
+    private const float NEW_LIFT = 0.45f;
+
+    /// <summary>Just clear of a boss's health bar, so that the word stays with the boss and below the HUD.</summary>
+    private const float RARE_LIFT = 1.3f;
+
     public static NewMobUI Marker(bool isRare)
     {
         var root = SceneObject.Template(isRare ? "Rare marker" : "New marker");
-        var label = WorldCanvas.Create("Label", root.Transform).AddFace(lift: isRare ? 2.2f : 0.45f)
+        var label = WorldCanvas.Create("Label", root.Transform).AddFace(lift: isRare ? RARE_LIFT : NEW_LIFT)
             .AddText("", isRare ? 32 : 21).Tinted(isRare ? Palette.PINK : Palette.GOLD);
         return root.Add(new NewMobUI { m_labelText = label, m_isRareText = isRare });
     }
