@@ -14,6 +14,25 @@ public sealed class MarkerCrowdTests
         Assert.Equal(3, ShownAfterSpreading(game, foxes, spacing: 6));
     }
 
+    [Fact]
+    public void Thinning_the_markers_every_frame_allocates_nothing()
+    {
+        using var game = TestGame.OnMeadow();
+        game.SpawnWild("Fox", distance: 12, count: 3);
+        game.SpawnWild("Rabbit", distance: 14, count: 2);
+        game.Run(0.2f);
+        var crowd = new MarkerCrowd();
+        IReadOnlyList<MobPack> packs = KeshLibCore.Get<MobPackManager>().Packs;
+        Camera camera = KeshLibCore.Get<CameraManager>().CurrentCamera;
+        crowd.Thin(packs, camera);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 10; frame++)
+            crowd.Thin(packs, camera);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static int ShownAfterSpreading(TestGame game, MobPack pack, float spacing)
     {
         for (int i = 0; i < pack.Mobs.Count; i++)

@@ -17,9 +17,10 @@ internal sealed class MarkerCrowd
     public void Thin(IReadOnlyList<MobPack> packs, Camera camera)
     {
         m_markers.Clear();
-        foreach (MobPack pack in packs)
+        // Indexed, since walking a read-only list would allocate every frame.
+        for (int i = 0; i < packs.Count; i++)
         {
-            foreach (Mob mob in pack.Mobs)
+            foreach (Mob mob in packs[i].Mobs)
             {
                 if (mob.NewMobUI is { IsActiveAndEnabled: true } marker && Place(marker, camera) is { } placed)
                     Insert(placed);
