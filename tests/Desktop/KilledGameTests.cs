@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Xunit.Abstractions;
 
 namespace Tests;
@@ -50,7 +49,7 @@ public sealed class KilledGameTests(ITestOutputHelper output) : IDisposable
                 game.Finish();
             }
 
-            int stored = StoredSessions();
+            int stored = StoredSave.Sessions(m_data["SaveData"]);
             history.Add($"{lead} and {delay} ms: {(stored > sessions ? "new" : "old")} save, {stored} sessions");
             Assert.True(stored >= sessions, $"The save went back: {string.Join(", ", history)}");
             sessions = stored;
@@ -64,7 +63,7 @@ public sealed class KilledGameTests(ITestOutputHelper output) : IDisposable
         }
 
         output.WriteLine(string.Join("\n", history));
-        Assert.True(StoredSessions() > sessions, $"The last start lost the save: {string.Join(", ", history)}");
+        Assert.True(StoredSave.Sessions(m_data["SaveData"]) > sessions, $"The last start lost the save: {string.Join(", ", history)}");
         Assert.Equal(startsWithoutSave, GameLog.Split("First session").Length - 1);
         Assert.DoesNotContain(" ERROR ", GameLog);
         Assert.DoesNotContain(Directory.GetFiles(m_data.Path), name => name.Contains(".unusable"));
@@ -76,15 +75,5 @@ public sealed class KilledGameTests(ITestOutputHelper output) : IDisposable
         game.WaitFor(() => GameLog.Split("First frame").Length - 1 == starts, $"start {starts}");
         screen.Do("search --sync --name Vivarix windowfocus --sync");
         return game;
-    }
-
-    /// <summary>The sessions counted in the save on disk: each start counts one, and a save keeps the count.</summary>
-    private int StoredSessions()
-    {
-        if (!File.Exists(m_data["SaveData"]))
-            return 0;
-        string password = Assets.ReadJson<KeshLibSettings>("settings/framework.json").m_encryptionKey;
-        JsonNode save = JsonNode.Parse(SaveCipher.Decrypt(File.ReadAllBytes(m_data["SaveData"]), password))!;
-        return (int?)save["MainData_2"]?["SessionAmount"] ?? 0;
     }
 }
