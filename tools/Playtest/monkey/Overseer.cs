@@ -58,13 +58,17 @@ internal sealed class Overseer
     private void InspectHolds() => Demand(m_stuckHolds == null,
         $"For {LONGEST_UNANSWERED_HOLD_SECONDS} s nothing on screen could release {m_stuckHolds}.");
 
-    /// <summary>Times each spell in which the game is paused or the player held while no screen, tutorial or mode is up.</summary>
+    /// <summary>
+    /// Times each spell in which the game is paused or the player held while no screen, tutorial or mode is up. The map from
+    /// above and the arena are modes whose way out is on the HUD.
+    /// </summary>
     private void WatchHolds()
     {
         IReadOnlyList<object> pauses = KeshLibCore.Get<PauseManager>().Tokens;
         IReadOnlyList<object> locks = m_game.Player.MovementLocks;
         if (pauses.Count + locks.Count == 0 || Screens.Interruptions.Any() || KeshLibCore.Get<BackgroundTutorial>().IsShown
-            || KeshLibCore.Get<ScreenTransitionHandler>().IsVisible || VantorKitAdHandler.IsAdPlaying || ArenaManager.IsRunning)
+            || KeshLibCore.Get<ScreenTransitionHandler>().IsVisible || VantorKitAdHandler.IsAdPlaying || ArenaManager.IsRunning
+            || KeshLibCore.Get<MapSystem>().IsMapViewActive)
         {
             m_unansweredSeconds = 0;
             return;
@@ -73,7 +77,9 @@ internal sealed class Overseer
         m_unansweredSeconds += Time.UnscaledDelta;
         if (m_unansweredSeconds > LONGEST_UNANSWERED_HOLD_SECONDS)
         {
-            m_stuckHolds ??= $"the pause by {Names(pauses)} and the hold on the player by {Names(locks)}";
+            m_stuckHolds ??= $"the pause by {Names(pauses)} and the hold on the player by {Names(locks)}. Shown: "
+                + string.Join(", ", KeshLibCore.Get<UIViewManager>().GetAllNamedViews().Where(view => view.IsVisible).Select(view => view.ViewName))
+                + $". Tappable: {string.Join(", ", m_game.TappableButtons().Select(button => button.SceneObject.Name))}";
         }
     }
 
