@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Desktop;
 
 namespace Tests;
@@ -36,6 +37,46 @@ public sealed class ExecutableTests : IDisposable
         Assert.DoesNotContain(" ERROR ", GameLog);
         Assert.Contains("\"event\":\"GameLaunched\"", m_data.Read("analytics.jsonl"));
         Assert.Contains("\"event\":\"Session:1:Played\"", m_data.Read("analytics.jsonl"));
+    }
+
+    /// <summary>Each file beside the save, and what the log says of rubbish in it; one that the game only writes says nothing.</summary>
+    private static readonly (string File, string? Complaint)[] s_files =
+    [
+        ("preferences.json", "ERROR preferences.json is damaged and the preferences start afresh"),
+        ("remote-config.json", "ERROR remote-config.json is malformed and was ignored"),
+        ("notifications.json", null),
+        ("analytics.jsonl", null),
+        ("game.log", null),
+    ];
+
+    [LinuxFact]
+    [Trait("Kind", "Window")]
+    public void Rubbish_in_any_file_of_the_data_folder_is_named_in_the_log_and_costs_no_save()
+    {
+        var dice = new Random(7);
+        byte[] Rubbish() => [.. Enumerable.Range(0, 2000).Select(_ => (byte)dice.Next(256))];
+        using var screen = new VirtualScreen();
+        File.WriteAllBytes(m_data["SaveData"], StoredSave.Seal("""{"Version":1,"MainData_2":{"SessionAmount":5}}"""));
+        foreach ((string file, _) in s_files)
+            File.WriteAllBytes(m_data[file], Rubbish());
+
+        StartAndQuit(screen);
+
+        string[] complaints = [.. s_files.Select(entry => entry.Complaint).OfType<string>()];
+        string[] logged = [.. GameLog.Split('\n').Where(line => line.Contains(" ERROR ") || line.Contains(" WARNING "))];
+        Assert.Equal(complaints.Length, logged.Length);
+        Assert.All(complaints, complaint => Assert.Contains(logged, line => line.Contains(complaint)));
+        Assert.Equal(6, StoredSave.Sessions(m_data["SaveData"]));
+        Assert.IsType<JsonObject>(JsonNode.Parse(m_data.Read("notifications.json")));
+        Assert.IsType<JsonObject>(JsonNode.Parse(m_data.Read("analytics.jsonl").Split('\n')[^2]));
+
+        byte[] rubbish = Rubbish();
+        File.WriteAllBytes(m_data["SaveData"], rubbish);
+        StartAndQuit(screen);
+
+        Assert.Contains(" ERROR The save file is damaged", GameLog);
+        Assert.Equal(rubbish, File.ReadAllBytes(Assert.Single(Directory.GetFiles(m_data.Path, "SaveData.unusable-*"))));
+        Assert.Equal(1, StoredSave.Sessions(m_data["SaveData"]));
     }
 
     [LinuxFact]
@@ -78,6 +119,15 @@ public sealed class ExecutableTests : IDisposable
         using var game = ChildProcess.Game(arguments.Split(' '));
 
         AssertRefuses(game, complaint);
+    }
+
+    private void StartAndQuit(VirtualScreen screen)
+    {
+        int starts = GameLog.Split("First frame").Length;
+        using var game = ChildProcess.Game(["--data-dir", m_data.Path, "--size", WINDOW_SIZE], screen.Display);
+        game.WaitFor(() => GameLog.Split("First frame").Length > starts, "a frame");
+        game.Signal("TERM");
+        Assert.Equal(0, game.Finish().ExitCode);
     }
 
     private static void AssertRefuses(ChildProcess game, string complaint)

@@ -10,8 +10,8 @@ internal sealed class BoundedFile(string path, long maxBytes) : IDisposable
     private FileStream? m_file;
     private bool m_isFailing;
 
-    /// <summary>A line that cannot be written is dropped, with one warning for each spell of failures.</summary>
-    public void Append(string line)
+    /// <summary>False when the line could not be written; there is one warning for each spell of failures.</summary>
+    public bool Append(string line)
     {
         byte[] bytes = Encoding.UTF8.GetBytes(line + "\n");
         try
@@ -26,6 +26,7 @@ internal sealed class BoundedFile(string path, long maxBytes) : IDisposable
 
             m_file.Write(bytes);
             m_isFailing = false;
+            return true;
         }
         catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
         {
@@ -35,6 +36,8 @@ internal sealed class BoundedFile(string path, long maxBytes) : IDisposable
                 m_isFailing = true;
                 Log.Warning($"Could not write {Path.GetFileName(path)}: {failure.Message}");
             }
+
+            return false;
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Desktop;
 
-/// <summary>Writes the log stream, and any crash, to game.log.</summary>
+/// <summary>Writes the log stream, and any crash, to game.log; while the file cannot be written, to the error stream.</summary>
 internal sealed class GameLog : IDisposable
 {
     public const string FILE_NAME = "game.log";
@@ -24,8 +24,13 @@ internal sealed class GameLog : IDisposable
         m_file.Dispose();
     }
 
-    private void Write(LogEntry entry) =>
-        m_file.Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level} {entry.Message} {entry.Details}".TrimEnd());
+    // On a full disk the error that says so would otherwise be lost with the file.
+    private void Write(LogEntry entry)
+    {
+        string line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level} {entry.Message} {entry.Details}".TrimEnd();
+        if (!m_file.Append(line))
+            Console.Error.WriteLine(line);
+    }
 
     private void WriteCrash(object sender, UnhandledExceptionEventArgs crash) =>
         Write(new LogEntry(ELogLevel.ERROR, "The game crashed.", $"{crash.ExceptionObject}"));

@@ -65,6 +65,27 @@ public sealed class DesktopServiceTests : IDisposable
     }
 
     [Fact]
+    public void While_the_log_file_cannot_be_written_the_log_goes_to_the_error_stream()
+    {
+        Directory.CreateDirectory(m_data["game.log"]);
+        TextWriter console = Console.Error;
+        var errors = new StringWriter();
+        Console.SetError(errors);
+        try
+        {
+            using var log = new GameLog(m_folder);
+            Log.Error("Could not write SaveData: No space left on device");
+        }
+        finally
+        {
+            Console.SetError(console);
+        }
+
+        Assert.Contains(" WARNING Could not write game.log", errors.ToString());
+        Assert.Contains(" ERROR Could not write SaveData: No space left on device", errors.ToString());
+    }
+
+    [Fact]
     public void A_due_reminder_is_shown_once_and_its_text_stays_a_plain_argument()
     {
         var noon = new DateTime(2030, 1, 1, 12, 0, 0);

@@ -37,6 +37,9 @@ public sealed partial class TestGame : IDisposable
 
     public IEnumerable<string> DesignEvents => Device.Analytics.DesignPaths;
 
+    /// <summary>After every frame, for what must be watched from frame to frame.</summary>
+    public event Action? Stepped;
+
     /// <summary>Launches the shipped scene. Its components have started, and no frame has run yet.</summary>
     public static TestGame Launch(TestSetup? setup = null) => new(GameScene.Build, setup);
 
@@ -49,6 +52,7 @@ public sealed partial class TestGame : IDisposable
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         SecondsPlayed += seconds;
         Loop.Step(seconds);
+        Stepped?.Invoke();
     }
 
     public void RunFrames(int frames)

@@ -11,6 +11,8 @@ public sealed class TokenStack
 
     public bool HasToken => m_tokens.Count > 0;
 
+    public IReadOnlyList<object> Tokens => m_tokens;
+
     /// <summary>The name by which a token's owner appears in the log.</summary>
     public static string NameOf(object token) => token is Component component ? component.SceneObject.Name : $"{token}";
 

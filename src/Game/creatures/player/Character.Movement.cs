@@ -25,6 +25,9 @@ public sealed partial class Character
 
     public bool IsMovementLocked => m_preventMove.HasToken;
 
+    /// <summary>Whoever holds the player still.</summary>
+    public IReadOnlyList<object> MovementLocks => m_preventMove.Tokens;
+
     public Section? CurrentSection { get; set; }
 
     public Island? LastValidIsland { get; set; }

@@ -1,0 +1,79 @@
+using Xunit.Abstractions;
+
+namespace Tests;
+
+/// <summary>The real executable, killed at any moment around its saves: the next start finds the old save or the new one.</summary>
+public sealed class KilledGameTests(ITestOutputHelper output) : IDisposable
+{
+    /// <summary>How many kills to make: a handful by default, a hundred or more for a long soak.</summary>
+    private const string KILLS_VARIABLE = "VIVARIX_KILLS";
+    private const int DEFAULT_KILLS = 3;
+
+    // Beyond the frame or two in which the game hears the request and writes its save.
+    private const int LONGEST_DELAY_MILLISECONDS = 250;
+
+    /// <summary>What comes before the kill: a request to quit, a loss of focus (the root window takes it), or nothing.</summary>
+    private static readonly (string Name, Action<ChildProcess, VirtualScreen> Lead)[] s_leads =
+    [
+        ("quit", (game, _) => game.Signal("TERM")),
+        ("focus loss", (_, screen) => screen.Do("search --maxdepth 0 --class .* windowfocus --sync")),
+        ("play", (_, _) => { }),
+    ];
+
+    private readonly TempFolder m_data = new();
+
+    private string GameLog => m_data.Read("game.log");
+
+    public void Dispose() => m_data.Dispose();
+
+    [LinuxFact]
+    [Trait("Kind", "Window")]
+    public void A_game_killed_at_any_moment_around_its_saves_starts_again_from_the_old_save_or_the_new_one()
+    {
+        int kills = int.TryParse(Environment.GetEnvironmentVariable(KILLS_VARIABLE), out int count) ? count : DEFAULT_KILLS;
+        var dice = new Random(kills);
+        using var screen = new VirtualScreen();
+        int sessions = 0;
+        int startsWithoutSave = 1;
+        List<string> history = [];
+
+        for (int kill = 0; kill < kills; kill++)
+        {
+            (string lead, Action<ChildProcess, VirtualScreen> doLead) = s_leads[kill % s_leads.Length];
+            int delay = dice.Next(LONGEST_DELAY_MILLISECONDS);
+            using (ChildProcess game = Start(screen, kill + 1))
+            {
+                doLead(game, screen);
+                Thread.Sleep(delay);
+                game.Signal("KILL");
+                game.Finish();
+            }
+
+            int stored = StoredSave.Sessions(m_data["SaveData"]);
+            history.Add($"{lead} and {delay} ms: {(stored > sessions ? "new" : "old")} save, {stored} sessions");
+            Assert.True(stored >= sessions, $"The save went back: {string.Join(", ", history)}");
+            sessions = stored;
+            startsWithoutSave += sessions == 0 ? 1 : 0;
+        }
+
+        using (ChildProcess game = Start(screen, kills + 1))
+        {
+            game.Signal("TERM");
+            Assert.Equal(0, game.Finish().ExitCode);
+        }
+
+        output.WriteLine(string.Join("\n", history));
+        Assert.True(StoredSave.Sessions(m_data["SaveData"]) > sessions, $"The last start lost the save: {string.Join(", ", history)}");
+        Assert.Equal(startsWithoutSave, GameLog.Split("First session").Length - 1);
+        Assert.DoesNotContain(" ERROR ", GameLog);
+        Assert.DoesNotContain(Directory.GetFiles(m_data.Path), name => name.Contains(".unusable"));
+    }
+
+    private ChildProcess Start(VirtualScreen screen, int starts)
+    {
+        var game = ChildProcess.Game(["--data-dir", m_data.Path], screen.Display);
+        game.WaitFor(() => GameLog.Split("First frame").Length - 1 == starts, $"start {starts}");
+        screen.Do("search --sync --name Vivarix windowfocus --sync");
+        return game;
+    }
+}
