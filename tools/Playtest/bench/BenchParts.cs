@@ -1,0 +1,200 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Playtest;
+
+/// <summary>The parts of the benchmark beyond the boss fight, each timing or weighing one thing.</summary>
+internal static class BenchParts
+{
+    private const int WARM_UP_FRAMES = 120;
+
+    // Long enough for the code of a fight to have been compiled at its best.
+    private const int HEADLESS_WARM_UP_FRAMES = 900;
+    private const float WALK_SECONDS = 20;
+    private const int TOURS = 3;
+    private const float POWER = 60;
+
+    private static readonly string[] s_team = ["Chick", "Dog", "Rabbit", "Squirrel", "Hedgehog", "Fox", "Duck", "Bear"];
+
+    public static readonly string[] Names = ["islands", "tour", "hitches", "wild", "physics"];
+
+    public static void Run(string part, Arguments arguments, JsonObject report)
+    {
+        switch (part)
+        {
+            case "islands":
+                WalkOn(IslandPlan.Shipped.First(plan => plan.Table.Order == 1).Id, fullZoo: true);
+                report["first"] = WalkOn(IslandPlan.Shipped.First(plan => plan.Table.Order == 1).Id, fullZoo: false);
+                report["last"] = WalkOn(IslandPlan.Shipped.MaxBy(plan => plan.Table.Order)!.Id, fullZoo: true);
+                break;
+            case "tour":
+                Tour(report);
+                break;
+            case "hitches":
+                MeasureHitches(arguments.Size(), report);
+                break;
+            case "wild":
+                FightWithoutWindow(report);
+                break;
+            case "physics":
+                PhysicsBench.Run(report);
+                break;
+            default:
+                throw new PlaytestException($"There is no part {part}; there are fight, {string.Join(", ", Names)}.");
+        }
+    }
+
+    private static TestSetup IslandSetup(int islandsDone, bool fullZoo, TestSetup? setup = null)
+    {
+        setup ??= new TestSetup();
+        Action<SaveDataMainV1> save = TestGame.PastOnboarding(s_team, POWER) + TestGame.WithIslandsDone(islandsDone)
+            + (save => save.FTUEZooStep = ZooStep.FINISHED_EARLIER);
+        return setup with { Save = fullZoo ? save + TestGame.FillZoo : save };
+    }
+
+    /// <summary>Walks about an island's landing without fighting: the speed without a window, and the bytes per frame.</summary>
+    private static JsonObject WalkOn(string island, bool fullZoo)
+    {
+        int before = Math.Max(IslandPlan.Shipped.Single(plan => plan.Id == island).Table.Order - 1, 0);
+        using var game = TestGame.OnIsland(island, setup: IslandSetup(before, fullZoo));
+        game.Player.PreventFight = true;
+        game.RunFrames(HEADLESS_WARM_UP_FRAMES);
+
+        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        double playedBefore = game.SecondsPlayed;
+        TimeSpan cpuBefore = Environment.CpuUsage.TotalTime;
+        long start = Stopwatch.GetTimestamp();
+        for (int leg = 0; leg * 2 < WALK_SECONDS; leg++)
+        {
+            game.Steer(Rotations.Yaw(leg * 135).Rotate(Vector3.UnitZ).XZ(), 2);
+        }
+        double wallSeconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        double cpuSeconds = (Environment.CpuUsage.TotalTime - cpuBefore).TotalSeconds;
+        double played = game.SecondsPlayed - playedBefore;
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        return new JsonObject
+        {
+            ["island"] = island,
+            ["fullZoo"] = fullZoo,
+            ["headlessSpeed"] = Math.Round(played / wallSeconds, 1),
+            ["headlessSpeedByCpu"] = Math.Round(played / cpuSeconds, 1),
+            ["bytesPerFrame"] = (long)(bytes / (played / TestGame.FRAME_SECONDS)),
+        };
+    }
+
+    /// <summary>Goes to every island three times in one game, and weighs what the game holds after each round.</summary>
+    private static void Tour(JsonObject report)
+    {
+        using var game = TestGame.OnIsland(IslandPlan.Shipped.First(plan => plan.Table.Order == 1).Id,
+            setup: IslandSetup(IslandPlan.Shipped.Count, fullZoo: true));
+        game.Player.PreventFight = true;
+        var rounds = new JsonArray();
+        for (int round = 0; round < TOURS; round++)
+        {
+            foreach (IslandPlan plan in IslandPlan.Shipped.OrderBy(plan => plan.Table.Order))
+            {
+                if (!KeshLibCore.Get<SpawnZoneManager>().AllSpawnZones.TryGetValue(plan.Id, out SpawnZone? zone))
+                    continue;
+                game.Player.RequestTeleportToSpawnZone(zone, ETransitionType.DEFAULT);
+                game.Run(1);
+                game.RunUntilUncovered();
+                game.Steer(Vector2.UnitY, 1.5f);
+                game.Steer(-Vector2.UnitY, 1.5f);
+            }
+
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            using var process = Process.GetCurrentProcess();
+            rounds.Add(new JsonObject
+            {
+                ["heapMiB"] = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 1),
+                ["workingSetMiB"] = process.WorkingSet64 >> 20,
+                ["objects"] = Scene.FindAll<SceneObject>(includeInactive: true).Count,
+            });
+        }
+        report["rounds"] = rounds;
+        using var self = Process.GetCurrentProcess();
+        report["peakMiB"] = self.PeakWorkingSet64 >> 20;
+    }
+
+    /// <summary>The longest frames in a window while a screen opens, a section is bought and the player lands on an island.</summary>
+    private static void MeasureHitches((int Width, int Height) size, JsonObject report)
+    {
+        using var display = new Display(size, hidden: false);
+        IslandPlan first = IslandPlan.Shipped.First(plan => plan.Table.Order == 1);
+        IslandPlan second = IslandPlan.Shipped.First(plan => plan.Table.Order == 2);
+        TestSetup setup = IslandSetup(1, fullZoo: false, new TestSetup { ScreenWidth = size.Width, ScreenHeight = size.Height });
+        using var game = TestGame.OnIsland(second.Id, [], setup with
+        {
+            Save = setup.Save + (save => save.Inventory.AddMoney(KeshLibCore.MainCurrency, 1_000_000)),
+        });
+        game.Player.PreventFight = true;
+
+        double worst = 0;
+        long frameStart = Stopwatch.GetTimestamp();
+        game.Loop.Draw = () =>
+        {
+            display.DrawFrame();
+            display.Renderer.Finish();
+            worst = Math.Max(worst, Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
+            frameStart = Stopwatch.GetTimestamp();
+        };
+        game.RunFrames(WARM_UP_FRAMES);
+
+        Measure("map", () =>
+        {
+            game.OpenMap();
+            game.Run(1);
+            game.TapButton("Close");
+            game.Run(1);
+        });
+        foreach (string screen in new[] { "Settings", "Team" })
+        {
+            Measure(screen.ToLowerInvariant(), () =>
+            {
+                game.TapButton(screen);
+                game.Run(1.5f);
+            });
+            game.TapButton("Close");
+            game.Run(1);
+        }
+
+        SectionEntry section = second.Table.Sections.First(entry => entry.From != null && !Section.AllSections[entry.Id].IsOpen);
+        Vector3 sign = TestGame.SignOf(section.Id).Transform.Position;
+        game.Player.TeleportTo(sign + (Section.AllSections[section.From!].Transform.Position - sign).WithY(0).Normalized() * 3);
+        game.Run(1);
+        Measure("unlock", () =>
+        {
+            game.TryWalkTo(sign);
+            game.RunUntil(() => Section.AllSections[section.Id].IsOpen, 30, "the section to open");
+            game.Run(TestGame.REVEAL_SECONDS);
+        });
+
+        Measure("arrival", () =>
+        {
+            game.Player.RequestTeleportToSpawnZone(KeshLibCore.Get<SpawnZoneManager>().AllSpawnZones[first.Id], ETransitionType.DEFAULT);
+            game.Run(1);
+            game.RunUntilUncovered();
+            game.Run(2);
+        });
+
+        void Measure(string name, Action play)
+        {
+            game.Run(0.5f);
+            worst = 0;
+            play();
+            report[$"{name}WorstMs"] = Math.Round(worst, 1);
+        }
+    }
+
+    /// <summary>A wild fight of eight against eight, with nothing drawn.</summary>
+    private static void FightWithoutWindow(JsonObject report)
+    {
+        const int FRAMES = 1200;
+        using TestGame game = BossFight.Launch(new TestSetup(), hasBoss: false, coins: 0);
+        game.RunFrames(HEADLESS_WARM_UP_FRAMES);
+        BossFight.TimeWithoutWindow(game, FRAMES, report);
+        BossFight.CheckStillOn();
+    }
+}
