@@ -118,17 +118,22 @@ internal static class BenchParts
         report["peakMiB"] = self.PeakWorkingSet64 >> 20;
     }
 
-    /// <summary>The longest frames in a window while a screen opens, a section is bought and the player lands on an island.</summary>
+    /// <summary>
+    /// The longest frames in a window while a screen opens, a section is bought and the player lands on an island. Each is
+    /// done on the second island and then back on the first: the first time counts the compiling of the code, which the
+    /// game as players get it has done ahead of time; the second meets only what is new there.
+    /// </summary>
     private static void MeasureHitches((int Width, int Height) size, JsonObject report)
     {
         using var display = new Display(size, hidden: false);
-        IslandPlan first = IslandPlan.Shipped.First(plan => plan.Table.Order == 1);
-        IslandPlan second = IslandPlan.Shipped.First(plan => plan.Table.Order == 2);
-        TestSetup setup = IslandSetup(1, fullZoo: false, new TestSetup { ScreenWidth = size.Width, ScreenHeight = size.Height });
-        using var game = TestGame.OnIsland(second.Id, [], setup with
+        IslandPlan[] plans = [.. IslandPlan.Shipped.Where(plan => plan.Table.Order > 0).OrderBy(plan => plan.Table.Order)];
+        TestSetup setup = IslandSetup(0, fullZoo: false, new TestSetup { ScreenWidth = size.Width, ScreenHeight = size.Height });
+        Action<SaveDataMainV1> rich = save =>
         {
-            Save = setup.Save + (save => save.Inventory.AddMoney(KeshLibCore.MainCurrency, 1_000_000)),
-        });
+            save.Inventory.AddMoney(KeshLibCore.MainCurrency, 1_000_000);
+            save.VisitedIsland.Add(plans[1].Id);
+        };
+        using var game = TestGame.OnIsland(plans[0].Id, [], setup with { Save = setup.Save + rich });
         game.Player.PreventFight = true;
 
         double worst = 0;
@@ -142,50 +147,59 @@ internal static class BenchParts
         };
         game.RunFrames(WARM_UP_FRAMES);
 
-        Measure("map", () =>
+        JsonObject times = [];
+        foreach (IslandPlan plan in new[] { plans[1], plans[0] })
         {
-            game.OpenMap();
-            game.Run(1);
-            game.TapButton("Close");
-            game.Run(1);
-        });
-        foreach (string screen in new[] { "Settings", "Team" })
-        {
-            Measure(screen.ToLowerInvariant(), () =>
+            times = [];
+            Measure("arrival", () =>
             {
-                game.TapButton(screen);
-                game.Run(1.5f);
+                game.Player.RequestTeleportToSpawnZone(KeshLibCore.Get<SpawnZoneManager>().AllSpawnZones[plan.Id], ETransitionType.DEFAULT);
+                game.Run(1);
+                game.RunUntilUncovered();
+                game.Run(2);
             });
-            game.TapButton("Close");
-            game.Run(1);
+            Measure("map", () =>
+            {
+                game.OpenMap();
+                game.Run(1);
+                game.TapButton("Map");
+                game.Run(1);
+            });
+            foreach (string screen in new[] { "Settings", "Team" })
+            {
+                Measure(screen.ToLowerInvariant(), () =>
+                {
+                    game.TapButton(screen);
+                    game.Run(1.5f);
+                });
+                game.TapButton("Close");
+                game.Run(1);
+            }
+
+            Measure("unlock", () => Unlock(game, plan));
+            report[report.ContainsKey("firstTime") ? "again" : "firstTime"] = times;
         }
-
-        SectionEntry section = second.Table.Sections.First(entry => entry.From != null && !Section.AllSections[entry.Id].IsOpen);
-        Vector3 sign = TestGame.SignOf(section.Id).Transform.Position;
-        game.Player.TeleportTo(sign + (Section.AllSections[section.From!].Transform.Position - sign).WithY(0).Normalized() * 3);
-        game.Run(1);
-        Measure("unlock", () =>
-        {
-            game.TryWalkTo(sign);
-            game.RunUntil(() => Section.AllSections[section.Id].IsOpen, 30, "the section to open");
-            game.Run(TestGame.REVEAL_SECONDS);
-        });
-
-        Measure("arrival", () =>
-        {
-            game.Player.RequestTeleportToSpawnZone(KeshLibCore.Get<SpawnZoneManager>().AllSpawnZones[first.Id], ETransitionType.DEFAULT);
-            game.Run(1);
-            game.RunUntilUncovered();
-            game.Run(2);
-        });
 
         void Measure(string name, Action play)
         {
             game.Run(0.5f);
             worst = 0;
             play();
-            report[$"{name}WorstMs"] = Math.Round(worst, 1);
+            times[$"{name}WorstMs"] = Math.Round(worst, 1);
         }
+    }
+
+    /// <summary>Stands on the sign of the island's first closed section until it opens, and watches it rise.</summary>
+    private static void Unlock(TestGame game, IslandPlan plan)
+    {
+        SectionEntry section = plan.Table.Sections.First(entry => entry.From != null && !Section.AllSections[entry.Id].IsOpen
+            && Section.AllSections[entry.From].IsOpen);
+        Vector3 sign = TestGame.SignOf(section.Id).Transform.Position;
+        game.Player.TeleportTo(sign + (Section.AllSections[section.From!].Transform.Position - sign).WithY(0).Normalized() * 3);
+        game.Run(1);
+        game.TryWalkTo(sign);
+        game.RunUntil(() => Section.AllSections[section.Id].IsOpen, 30, "the section to open");
+        game.Run(TestGame.REVEAL_SECONDS);
     }
 
     /// <summary>A wild fight of eight against eight, with nothing drawn.</summary>

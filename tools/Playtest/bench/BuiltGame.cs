@@ -14,34 +14,38 @@ internal static class BuiltGame
     /// Milliseconds from starting the process to the end of its first frame, as the game logs it, which counts from the
     /// moment the system created the process. The time seen from outside, up to the line in the log, goes in the report.
     /// </summary>
-    public static long TimeFirstFrame((int Width, int Height) size, JsonObject report)
+    public static long TimeFirstFrame(string? game, (int Width, int Height) size, JsonObject report)
     {
-        string executable = Path.Combine(AppContext.BaseDirectory, "..", "..", "Desktop", "release", OperatingSystem.IsWindows() ? "Vivarix.exe" : "Vivarix");
+        // Without the game as players get it, the one that was built beside this tool.
+        string executable = game ?? Path.Combine(
+            AppContext.BaseDirectory, "..", "..", "Desktop", "release", OperatingSystem.IsWindows() ? "Vivarix.exe" : "Vivarix");
         if (!File.Exists(executable))
             throw new PlaytestException($"The game is not built at {Path.GetFullPath(executable)}.");
+        report["game"] = Path.GetFullPath(executable);
 
         string folder = Directory.CreateTempSubdirectory("vivarix-bench-").FullName;
         try
         {
             string log = Path.Combine(folder, GameLog.FILE_NAME);
-            long start = Stopwatch.GetTimestamp();
-            using Process game = Process.Start(new ProcessStartInfo(executable, ["--data-dir", folder, "--size", $"{size.Width}x{size.Height}"])
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            }) ?? throw new PlaytestException("The game did not start.");
+            string[] options = ["--data-dir", folder, "--size", $"{size.Width}x{size.Height}"];
+            var start = executable.EndsWith(".dll", StringComparison.Ordinal)
+                ? new ProcessStartInfo("dotnet", [executable, .. options])
+                : new ProcessStartInfo(executable, options);
+            (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
+            long started = Stopwatch.GetTimestamp();
+            using Process process = Process.Start(start) ?? throw new PlaytestException("The game did not start.");
 
             string? line = null;
-            while (line == null && !game.HasExited && Stopwatch.GetElapsedTime(start).TotalMilliseconds < LONGEST_START_MILLISECONDS)
+            while (line == null && !process.HasExited && Stopwatch.GetElapsedTime(started).TotalMilliseconds < LONGEST_START_MILLISECONDS)
             {
                 Thread.Sleep(POLL_MILLISECONDS);
                 line = ReadLines(log).FirstOrDefault(entry => entry.Contains(FIRST_FRAME, StringComparison.Ordinal));
             }
-            report["firstFrameSeenMs"] = (long)Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            report["gamePeakMiB"] = PeakMiB(game);
-            Stop(game);
+            report["firstFrameSeenMs"] = (long)Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            report["gamePeakMiB"] = PeakMiB(process);
+            Stop(process);
             if (line == null)
-                throw new PlaytestException($"The game showed no frame: {game.StandardError.ReadToEnd()}");
+                throw new PlaytestException($"The game showed no frame: {process.StandardError.ReadToEnd()}");
 
             string figure = line[(line.IndexOf(FIRST_FRAME, StringComparison.Ordinal) + FIRST_FRAME.Length)..].Split(' ')[0];
             return long.Parse(figure, System.Globalization.CultureInfo.InvariantCulture);

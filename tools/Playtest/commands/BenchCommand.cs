@@ -17,7 +17,7 @@ internal sealed class BenchCommand : IPlaytestCommand
 
     public string Name => "bench";
 
-    public string Usage => "[--part PART] [--frames N] [--size WxH] [--shot PNG]";
+    public string Usage => "[--part PART] [--frames N] [--size WxH] [--shot PNG] [--game PATH]";
 
     public void Run(Arguments arguments, JsonObject report)
     {
@@ -28,7 +28,7 @@ internal sealed class BenchCommand : IPlaytestCommand
             case "fight":
                 MeasureFight(arguments, arguments.Size(), arguments.Number("--frames", 600), report);
                 MeasureHeadlessFight(report);
-                report["firstFrameMs"] = BuiltGame.TimeFirstFrame(arguments.Size(), report);
+                report["firstFrameMs"] = BuiltGame.TimeFirstFrame(arguments.Has("--game") ? arguments.Text("--game", "") : null, arguments.Size(), report);
                 report["peakMiB"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
                 break;
             default:
