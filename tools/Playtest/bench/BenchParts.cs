@@ -28,7 +28,7 @@ internal static class BenchParts
                 report["last"] = WalkOn(IslandPlan.Shipped.MaxBy(plan => plan.Table.Order)!.Id, fullZoo: true);
                 break;
             case "tour":
-                Tour(report);
+                Tour(arguments.Size(), report);
                 break;
             case "hitches":
                 MeasureHitches(arguments.Size(), report);
@@ -82,13 +82,20 @@ internal static class BenchParts
         };
     }
 
-    /// <summary>Goes to every island three times in one game, and weighs what the game holds after each round.</summary>
-    private static void Tour(JsonObject report)
+    /// <summary>
+    /// Goes to every island three times in one game in a window, and weighs what the game holds after each round, the
+    /// software renderer's copies of meshes and pictures included.
+    /// </summary>
+    private static void Tour((int Width, int Height) size, JsonObject report)
     {
+        using var display = new Display(size, hidden: false);
+        var setup = new TestSetup { ScreenWidth = size.Width, ScreenHeight = size.Height };
         using var game = TestGame.OnIsland(IslandPlan.Shipped.First(plan => plan.Table.Order == 1).Id,
-            setup: IslandSetup(IslandPlan.Shipped.Count, fullZoo: true));
+            setup: IslandSetup(IslandPlan.Shipped.Count, fullZoo: true, setup));
+        game.Loop.Draw = display.DrawFrame;
         game.Player.PreventFight = true;
         var rounds = new JsonArray();
+        int visits = 0;
         for (int round = 0; round < TOURS; round++)
         {
             foreach (IslandPlan plan in IslandPlan.Shipped.OrderBy(plan => plan.Table.Order))
@@ -98,6 +105,9 @@ internal static class BenchParts
                 game.Player.RequestTeleportToSpawnZone(zone, ETransitionType.DEFAULT);
                 game.Run(1);
                 game.RunUntilUncovered();
+                if (!plan.Area.Contains(game.Player.Transform.Position.XZ()))
+                    throw new PlaytestException($"The tour did not reach {plan.Id}.");
+                visits++;
                 game.Steer(Vector2.UnitY, 1.5f);
                 game.Steer(-Vector2.UnitY, 1.5f);
             }
@@ -110,10 +120,11 @@ internal static class BenchParts
             {
                 ["heapMiB"] = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 1),
                 ["workingSetMiB"] = process.WorkingSet64 >> 20,
-                ["objects"] = Scene.FindAll<SceneObject>(includeInactive: true).Count,
+                ["components"] = Scene.FindAll<Component>(includeInactive: true).Count,
             });
         }
         report["rounds"] = rounds;
+        report["visits"] = visits;
         using var self = Process.GetCurrentProcess();
         report["peakMiB"] = self.PeakWorkingSet64 >> 20;
     }
