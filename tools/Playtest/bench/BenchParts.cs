@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Playtest;
@@ -12,6 +13,7 @@ internal static class BenchParts
     private const int HEADLESS_WARM_UP_FRAMES = 900;
     private const float WALK_SECONDS = 20;
     private const int TOURS = 3;
+    private const float LINGER_SECONDS = 35;
     private const float POWER = 60;
 
     private static readonly string[] s_team = ["Chick", "Dog", "Rabbit", "Squirrel", "Hedgehog", "Fox", "Duck", "Bear"];
@@ -112,21 +114,38 @@ internal static class BenchParts
                 game.Steer(-Vector2.UnitY, 1.5f);
             }
 
+            // Long enough on the last island for the renderer to let go of the others, as it does in play.
+            var weights = new JsonObject { ["workingSetMiBOnLeaving"] = WorkingSetMiB() };
+            game.Run(LINGER_SECONDS);
             GC.Collect();
             GC.WaitForPendingFinalizers();
-            GC.Collect();
-            using var process = Process.GetCurrentProcess();
-            rounds.Add(new JsonObject
-            {
-                ["heapMiB"] = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 1),
-                ["workingSetMiB"] = process.WorkingSet64 >> 20,
-                ["components"] = Scene.FindAll<Component>(includeInactive: true).Count,
-            });
+            weights["heapMiB"] = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 1);
+            weights["workingSetMiB"] = WorkingSetMiB();
+            weights["anonymousMiB"] = AnonymousMiB();
+            weights["components"] = Scene.FindAll<Component>(includeInactive: true).Count;
+            rounds.Add(weights);
         }
         report["rounds"] = rounds;
         report["visits"] = visits;
         using var self = Process.GetCurrentProcess();
         report["peakMiB"] = self.PeakWorkingSet64 >> 20;
+
+        static long WorkingSetMiB()
+        {
+            using var process = Process.GetCurrentProcess();
+            return process.WorkingSet64 >> 20;
+        }
+
+        // The working set also counts the pages of libraries, the software renderer's among them, which are shared.
+        static long? AnonymousMiB()
+        {
+            const string ROLLUP = "/proc/self/smaps_rollup";
+            string? line = File.Exists(ROLLUP)
+                ? File.ReadLines(ROLLUP).FirstOrDefault(entry => entry.StartsWith("Anonymous:", StringComparison.Ordinal))
+                : null;
+            return line == null ? null
+                : long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) >> 10;
+        }
     }
 
     /// <summary>
@@ -164,7 +183,8 @@ internal static class BenchParts
             times = [];
             Measure("arrival", () =>
             {
-                game.Player.RequestTeleportToSpawnZone(KeshLibCore.Get<SpawnZoneManager>().AllSpawnZones[plan.Id], ETransitionType.DEFAULT);
+                SpawnZone landing = KeshLibCore.Get<SpawnZoneManager>().AllSpawnZones[plan.Id];
+                game.Player.RequestTeleportToSpawnZone(landing, ETransitionType.DEFAULT);
                 game.Run(1);
                 game.RunUntilUncovered();
                 game.Run(2);

@@ -41,7 +41,8 @@ internal static class BossFight
         pack.PackCenter = game.Player.Transform.Position.WithY(0) + Vector3.UnitZ * 4.5f;
         pack.SpawnMobs(EMobPackAddReason.SPAWN, [.. s_pack.Select((species, i) => new MobSpawnCommand(
             TestGame.Species(species).CreateRecord(POWER),
-            pack.PackCenter + Rotations.Yaw(i * 137).Rotate(Vector3.UnitX) * (i == 0 ? 0.01f : 1.5f), false, IsBoss: hasBoss && i == 0))]);
+            pack.PackCenter + Rotations.Yaw(i * 137).Rotate(Vector3.UnitX) * (i == 0 ? 0.01f : 1.5f), IsPlayerMob: false,
+            IsBoss: hasBoss && i == 0))]);
         pack.UnlockedBossFight = true;
 
         var looks = new Rng(7);
@@ -57,7 +58,7 @@ internal static class BossFight
         return game;
     }
 
-    /// <summary>The boss's pack of the last launch.</summary>
+    /// <summary>The wild pack of the last launch.</summary>
     public static MobPack Fight { get; private set; } = null!;
 
     /// <summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Playtest;
@@ -36,7 +37,8 @@ internal static class BuiltGame
             using Process process = Process.Start(start) ?? throw new PlaytestException("The game did not start.");
 
             string? line = null;
-            while (line == null && !process.HasExited && Stopwatch.GetElapsedTime(started).TotalMilliseconds < LONGEST_START_MILLISECONDS)
+            while (line == null && !process.HasExited
+                && Stopwatch.GetElapsedTime(started).TotalMilliseconds < LONGEST_START_MILLISECONDS)
             {
                 Thread.Sleep(POLL_MILLISECONDS);
                 line = ReadLines(log).FirstOrDefault(entry => entry.Contains(FIRST_FRAME, StringComparison.Ordinal));
@@ -48,7 +50,7 @@ internal static class BuiltGame
                 throw new PlaytestException($"The game showed no frame: {process.StandardError.ReadToEnd()}");
 
             string figure = line[(line.IndexOf(FIRST_FRAME, StringComparison.Ordinal) + FIRST_FRAME.Length)..].Split(' ')[0];
-            return long.Parse(figure, System.Globalization.CultureInfo.InvariantCulture);
+            return long.Parse(figure, CultureInfo.InvariantCulture);
         }
         finally
         {
@@ -76,7 +78,8 @@ internal static class BuiltGame
         if (!File.Exists(status))
             return null;
         string? peak = File.ReadLines(status).FirstOrDefault(line => line.StartsWith("VmHWM:", StringComparison.Ordinal));
-        return peak == null ? null : long.Parse(peak.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], System.Globalization.CultureInfo.InvariantCulture) >> 10;
+        return peak == null ? null
+            : long.Parse(peak.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) >> 10;
     }
 
     /// <summary>Asks the game to quit as a closed terminal would, so that it saves and leaves no process behind.</summary>

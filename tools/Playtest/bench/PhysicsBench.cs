@@ -76,7 +76,7 @@ internal static class PhysicsBench
         }
     }
 
-    /// <summary>Each body heads its own way, turning now and then as a creature would, and back when it leaves the field.</summary>
+    /// <summary>Each body heads its own way, turning now and then as a creature would, and back if it leaves the field.</summary>
     private static void Drive(List<Rigidbody> bodies, int step)
     {
         float half = MathF.Ceiling(MathF.Sqrt(FIXED)) * SPACING / 2;

@@ -28,8 +28,10 @@ internal sealed class BenchCommand : IPlaytestCommand
             case "fight":
                 MeasureFight(arguments, arguments.Size(), arguments.Number("--frames", 600), report);
                 MeasureHeadlessFight(report);
-                report["firstFrameMs"] = BuiltGame.TimeFirstFrame(arguments.Has("--game") ? arguments.Text("--game", "") : null, arguments.Size(), report);
-                report["peakMiB"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+                string? game = arguments.Has("--game") ? arguments.Text("--game", "") : null;
+                report["firstFrameMs"] = BuiltGame.TimeFirstFrame(game, arguments.Size(), report);
+                using (var self = Process.GetCurrentProcess())
+                    report["peakMiB"] = self.PeakWorkingSet64 >> 20;
                 break;
             default:
                 BenchParts.Run(part, arguments, report);
