@@ -25,7 +25,9 @@ internal static class BenchParts
         switch (part)
         {
             case "islands":
-                WalkOn(IslandPlan.Shipped.First(plan => plan.Table.Order == 1).Id, fullZoo: true);
+                // Each walk is taken twice, and the first time only compiles the code that it runs.
+                WalkOn(IslandPlan.Shipped.First(plan => plan.Table.Order == 1).Id, fullZoo: false);
+                WalkOn(IslandPlan.Shipped.MaxBy(plan => plan.Table.Order)!.Id, fullZoo: true);
                 report["first"] = WalkOn(IslandPlan.Shipped.First(plan => plan.Table.Order == 1).Id, fullZoo: false);
                 report["last"] = WalkOn(IslandPlan.Shipped.MaxBy(plan => plan.Table.Order)!.Id, fullZoo: true);
                 break;
@@ -60,16 +62,13 @@ internal static class BenchParts
         int before = Math.Max(IslandPlan.Shipped.Single(plan => plan.Id == island).Table.Order - 1, 0);
         using var game = TestGame.OnIsland(island, setup: IslandSetup(before, fullZoo));
         game.Player.PreventFight = true;
-        game.RunFrames(HEADLESS_WARM_UP_FRAMES);
+        game.RunFrames(WARM_UP_FRAMES);
 
         long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         double playedBefore = game.SecondsPlayed;
         TimeSpan cpuBefore = Environment.CpuUsage.TotalTime;
         long start = Stopwatch.GetTimestamp();
-        for (int leg = 0; leg * 2 < WALK_SECONDS; leg++)
-        {
-            game.Steer(Rotations.Yaw(leg * 135).Rotate(Vector3.UnitZ).XZ(), 2);
-        }
+        Walk(game);
         double wallSeconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
         double cpuSeconds = (Environment.CpuUsage.TotalTime - cpuBefore).TotalSeconds;
         double played = game.SecondsPlayed - playedBefore;
@@ -82,6 +81,15 @@ internal static class BenchParts
             ["headlessSpeedByCpu"] = Math.Round(played / cpuSeconds, 1),
             ["bytesPerFrame"] = (long)(bytes / (played / TestGame.FRAME_SECONDS)),
         };
+    }
+
+    /// <summary>Zigzags about, turning a little more than a right angle every two seconds.</summary>
+    private static void Walk(TestGame game)
+    {
+        for (int leg = 0; leg * 2 < WALK_SECONDS; leg++)
+        {
+            game.Steer(Rotations.Yaw(leg * 135).Rotate(Vector3.UnitZ).XZ(), 2);
+        }
     }
 
     /// <summary>
