@@ -18,18 +18,22 @@ internal static class BenchParts
 
     private static readonly string[] s_team = ["Chick", "Dog", "Rabbit", "Squirrel", "Hedgehog", "Fox", "Duck", "Bear"];
 
-    public static readonly string[] Names = ["islands", "tour", "hitches", "wild", "physics"];
+    private static readonly string[] s_parts = ["islands", "tour", "hitches", "wild", "physics"];
 
     public static void Run(string part, Arguments arguments, JsonObject report)
     {
         switch (part)
         {
             case "islands":
+                string first = IslandPlan.Shipped.First(plan => plan.Table.Order == 1).Id;
+                string last = IslandPlan.Shipped.MaxBy(plan => plan.Table.Order)!.Id;
+
                 // Each walk is taken twice, and the first time only compiles the code that it runs.
-                WalkOn(IslandPlan.Shipped.First(plan => plan.Table.Order == 1).Id, fullZoo: false);
-                WalkOn(IslandPlan.Shipped.MaxBy(plan => plan.Table.Order)!.Id, fullZoo: true);
-                report["first"] = WalkOn(IslandPlan.Shipped.First(plan => plan.Table.Order == 1).Id, fullZoo: false);
-                report["last"] = WalkOn(IslandPlan.Shipped.MaxBy(plan => plan.Table.Order)!.Id, fullZoo: true);
+                for (int time = 0; time < 2; time++)
+                {
+                    report["first"] = WalkOn(first, fullZoo: false);
+                    report["last"] = WalkOn(last, fullZoo: true);
+                }
                 break;
             case "tour":
                 Tour(arguments.Size(), report);
@@ -44,7 +48,7 @@ internal static class BenchParts
                 PhysicsBench.Run(report);
                 break;
             default:
-                throw new PlaytestException($"There is no part {part}; there are fight, {string.Join(", ", Names)}.");
+                throw new PlaytestException($"There is no part {part}; there are fight, {string.Join(", ", s_parts)}.");
         }
     }
 
