@@ -47,6 +47,14 @@ quietly() {
   output=$(dotnet "$@" 2>&1) || fail "$output"
 }
 
+# Builds the game as players get it, into artifacts/play/game.
+# Compiled ahead of time it starts sooner. That compiler is a further download, so the game does without when it must.
+publish_game() {
+  local publish=(publish "$root/src/Desktop" -c Release --use-current-runtime --no-self-contained
+    --artifacts-path "$root/artifacts/play" -o "$root/artifacts/play/game")
+  dotnet "${publish[@]}" -p:PublishReadyToRun=true >/dev/null 2>&1 || quietly "${publish[@]}"
+}
+
 # Replaces the script with a command that has a screen of its own, so that no window lands on the user's desktop.
 on_virtual_screen() {
   exec env -u WAYLAND_DISPLAY xvfb-run -a -s "-screen 0 2048x2048x24" "$@"

@@ -9,6 +9,9 @@ internal sealed class SpatialHash
     private const int CELLS_PER_SIDE = 128;
     private const int WRAP_MASK = CELLS_PER_SIDE - 1;
 
+    // Room for a cell's scenery and the creatures passing through it, so that walking about allocates nothing.
+    private const int BUCKET_CAPACITY = 8;
+
     private readonly List<Collider>?[] m_buckets = new List<Collider>?[CELLS_PER_SIDE * CELLS_PER_SIDE];
     private long m_lastQuery;
 
@@ -29,7 +32,7 @@ internal sealed class SpatialHash
         {
             for (int x = cells.MinX; x <= cells.MaxX; x++)
             {
-                (m_buckets[IndexOf(x, z)] ??= []).Add(collider);
+                (m_buckets[IndexOf(x, z)] ??= new List<Collider>(BUCKET_CAPACITY)).Add(collider);
             }
         }
     }
