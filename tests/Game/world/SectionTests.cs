@@ -42,8 +42,8 @@ public class SectionTests
 
     [Theory]
     [InlineData(0, true)]
-    [InlineData(2.7f, true)]
-    [InlineData(3.6f, false)]
+    [InlineData(3.1f, true)]
+    [InlineData(4, false)]
     public void A_player_whose_body_covers_the_pad_is_on_it(float shortBy, bool pays)
     {
         using var game = Launch([], coins: 100);

@@ -12,7 +12,7 @@ public static class PriceSigns
     private const float PAD_RADIUS = 1.75f;
 
     /// <summary>Seen from the camera, a player standing just short of the pad hides its near part, and so counts as on it.</summary>
-    private const float NEAR_REACH = 0.75f;
+    private const float NEAR_REACH = 1;
     private const float TRIGGER_HEIGHT = 4;
     private const float TO_EDGE = 2.25f;
     private const float SEARCH_STEP = 0.1f;
