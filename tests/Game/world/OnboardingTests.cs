@@ -111,14 +111,16 @@ public class OnboardingTests
     }
 
     [Theory]
-    [InlineData(null, 2)]
-    [InlineData("Wolf", 1)]
-    public void Quitting_in_the_opening_loses_neither_the_first_coins_nor_the_dog(string? inZoo, int teamSize)
+    [InlineData(null, 2, 0)]
+    [InlineData("Wolf", 1, 0)]
+    [InlineData(null, 2, 30)]
+    public void Quitting_in_the_opening_loses_neither_the_first_coins_nor_the_dog(string? inZoo, int teamSize, int coins)
     {
         using var game = TestGame.Launch(new TestSetup
         {
             Save = save =>
             {
+                save.Inventory.AddMoney(KeshLibCore.MainCurrency, coins);
                 save.ConqueredSpawners.Add("Z1-1");
                 save.ConqueredSpawners.Add("Z1-2");
                 save.MobInPack.Add(TestGame.Species("Chick").CreateRecord(1));
@@ -127,8 +129,10 @@ public class OnboardingTests
             },
         }).StartPlaying();
 
-        Assert.Equal(Section.AllSections["Z1-2"].RemainingPrice + Section.AllSections["Z1-3"].RemainingPrice, game.Coins);
+        int needed = Section.AllSections["Z1-2"].RemainingPrice + Section.AllSections["Z1-3"].RemainingPrice;
+        Assert.Equal(Math.Max(needed, coins), game.Coins);
         Assert.Equal((teamSize, teamSize), (game.Save.MobInPack.Count, game.Player.Mobpack.Mobs.Count));
+        Assert.Empty(game.Warnings);
     }
 
     private static TestSetup WithCreatureInZoo(int step) => new()

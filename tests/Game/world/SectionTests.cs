@@ -40,6 +40,19 @@ public class SectionTests
         Assert.Equal(95, game.Coins);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(3.1f, true)]
+    [InlineData(4, false)]
+    public void A_player_whose_body_covers_the_pad_is_on_it(float shortBy, bool pays)
+    {
+        using var game = Launch([], coins: 100);
+        game.Player.TeleportTo(TestGame.SignOf("Z1-2").Transform.Position - Vector3.UnitZ * shortBy);
+        game.Run(1);
+
+        Assert.Equal(pays, game.Coins < 100);
+    }
+
     [Fact]
     public void Coins_in_flight_pay_the_sign_that_took_them_even_when_the_player_moves_on_and_quits()
     {

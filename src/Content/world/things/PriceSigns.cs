@@ -10,6 +10,10 @@ public static class PriceSigns
     private const float STRETCH = 1.2f;
     private const float PAD_HEIGHT = 0.06f;
     private const float PAD_RADIUS = 1.75f;
+
+    /// <summary>Seen from the camera, a player standing just short of the pad hides its near part, and so counts as on it.</summary>
+    private const float NEAR_REACH = 1;
+    private const float TRIGGER_HEIGHT = 4;
     private const float TO_EDGE = 2.25f;
     private const float SEARCH_STEP = 0.1f;
 
@@ -53,8 +57,15 @@ public static class PriceSigns
         });
         BuildPad(unlocker, gate.Direction.OnGround() * MAP_LEVER,
             isBehindArch: seller.Entry.Things.Any(thing => thing.Kind == OpeningArch.KIND));
-        SceneObject trigger = sign.AddChild("Trigger");
-        Placement.AddTrigger(trigger, PAD_RADIUS);
+        // The pad as drawn, and the ground before it that the player's body covers; the camera always looks north.
+        SceneObject trigger = sign.AddChild("Trigger", -Vector3.UnitZ * (NEAR_REACH / 2));
+        trigger.Layer = Layers.TRIGGER;
+        trigger.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Size = new Vector3(PAD_WIDTH, 0, PAD_LENGTH * STRETCH) * WorldCanvas.UNIT + new Vector3(0, TRIGGER_HEIGHT, NEAR_REACH),
+            Center = Vector3.UnitY * (TRIGGER_HEIGHT / 4),
+        });
         trigger.Add<SectionUnlockerTrigger>();
         trigger.Add(new SignBubble { m_sign = unlocker });
     }

@@ -31,8 +31,9 @@ public sealed class FTUESolver : Component
             + Section.AllSections[THIRD_SECTION].m_totalGoldRequired;
         float missing = needed - KeshLibCore.Inventory.GetMoney(KeshLibCore.MainCurrency);
 
-        // The wallet refuses a negative amount, so a richer player keeps the balance.
-        KeshLibCore.Inventory.AddMoney(KeshLibCore.MainCurrency, missing);
+        // A richer player keeps the balance.
+        if (missing > 0)
+            KeshLibCore.Inventory.AddMoney(KeshLibCore.MainCurrency, missing);
     }
 
     private static void RestoreDog()

@@ -3,11 +3,15 @@ namespace Tests;
 public class GameOverTests
 {
     [Theory]
-    [InlineData(125, 12)]
-    [InlineData(135, 14)]
-    public void Accepting_a_defeat_costs_the_coins_that_the_screen_named(int balance, int loss)
+    [InlineData(125, 0, 12)]
+    [InlineData(135, 0, 14)]
+    [InlineData(125, 10, 14)]
+    public void Accepting_a_defeat_costs_the_coins_that_the_screen_named(int balance, int landing, int loss)
     {
         using var game = Defeated(balance);
+        // The last fight's coins may land while the screen is up.
+        KeshLibCore.Inventory.AddMoney(KeshLibCore.MainCurrency, landing);
+        balance += landing;
         Assert.Contains(game.TextsOf(GameOverView.NAME), text => text.Contains($">{loss}<"));
 
         game.TapButton("Revive");

@@ -55,6 +55,16 @@ public sealed class GameOverScreen : UIBehaviour
         m_noCoinLossPanelWithTPRV.SetActive(!loss && sellsPosition);
         m_reviveButtonText.Text = I18n.GetString(ArenaManager.IsRunning ? "ui_leave" : "ui_revive");
 
+        // Coins of the last fight may still be landing, and the loss is taken from the balance at the press.
+        KeshLibCore.Inventory.UnregisterOnMoneyChange(KeshLibCore.MainCurrency, NameLoss);
+        KeshLibCore.Inventory.RegisterOnMoneyChange(KeshLibCore.MainCurrency, NameLoss);
+        NameLoss();
+    }
+
+    protected override void OnHiding() => KeshLibCore.Inventory.UnregisterOnMoneyChange(KeshLibCore.MainCurrency, NameLoss);
+
+    private void NameLoss(GCurrency? currency = null, float newAmount = 0, float oldAmount = 0)
+    {
         float balance = KeshLibCore.Inventory.GetMoney(KeshLibCore.MainCurrency);
         int amount = Maths.RoundToInt(Parameters.GameOverCoinLosePercent * balance);
         m_loseCoinText.Text = I18n.GetString("ui_you_will_lose", LOSS_COLOR + amount);
