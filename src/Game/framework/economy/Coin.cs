@@ -3,6 +3,7 @@ namespace Game;
 /// <summary>A coin lying in the world, worth one unit to the player who touches it.</summary>
 public sealed class Coin : Component
 {
+    private const bool USE_SOUND_COMBO = true;
     private const float ROTATION_SPEED = 300;
     private const float UNSPAWN_ROTATION_SPEED = 900;
     private const float UNSPAWN_HEIGHT = 1.1f;
@@ -65,7 +66,7 @@ public sealed class Coin : Component
             return;
         }
 
-        int note = s_coinNotes[Math.Min(s_coinCombo, s_coinNotes.Length - 1)];
+        int note = USE_SOUND_COMBO ? s_coinNotes[Math.Min(s_coinCombo, s_coinNotes.Length - 1)] : NOTE_OF_PLAIN_PITCH;
         Audio.Play(m_coinSound, volume: 1, pitch: MathF.Pow(2, (note - NOTE_OF_PLAIN_PITCH) / SEMITONES_PER_OCTAVE));
         s_coinCombo++;
         s_coinComboLastTime = Time.Elapsed;
