@@ -12,7 +12,9 @@ internal sealed class Remapper
 
     public void CopyFields(object original, object twin)
     {
-        foreach (var field in AuthoredFields.Of(original.GetType()))
+        var copier = AuthoredFields.CopierOf(original.GetType());
+        copier.CopyPlain?.Invoke(original, twin);
+        foreach (var field in copier.Remapped)
             field.SetValue(twin, Remap(field.GetValue(original)));
     }
 
