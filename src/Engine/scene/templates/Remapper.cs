@@ -10,6 +10,8 @@ internal sealed class Remapper
 
     public void Pair(object original, object twin) => m_twins[original] = twin;
 
+    public void Clear() => m_twins.Clear();
+
     public void CopyFields(object original, object twin)
     {
         var copier = AuthoredFields.CopierOf(original.GetType());
