@@ -20,6 +20,7 @@ public sealed class Archipelago : Component
     {
         KeshLibCore.Get<Character>().OnTeleported += FollowPlayer;
         FollowPlayer();
+        m_sites.ForEach(site => site.SleepUnlessNear());
     }
 
     protected override void OnFrame() => FollowPlayer();

@@ -54,6 +54,14 @@ public sealed class IslandSite
         Sections.ForEach(site => site.SetNear(isNear));
         if (isNear)
             Dress();
+        SleepUnlessNear();
+    }
+
+    /// <summary>The props of an island far away keep their time, but stop moving until the player comes.</summary>
+    public void SleepUnlessNear()
+    {
+        foreach (Animator animator in Root.GetAllInChildren<Animator>(includeInactive: true))
+            animator.IsAsleep = !m_isNear;
     }
 
     /// <summary>Brings the scenery and the walls up to date with the sections that are open.</summary>

@@ -10,6 +10,7 @@ public sealed partial class Animator : IBonePose
     private bool m_isSolved;
     private bool m_wasDrawn;
     private bool m_targetsMoved;
+    private bool m_isAsleep;
 
     /// <summary>With a skeleton, channel n of a pose is bone n.</summary>
     public Skeleton? Skeleton { get; set; }
@@ -19,6 +20,20 @@ public sealed partial class Animator : IBonePose
 
     /// <summary>These follow their bones while the model is being drawn.</summary>
     public List<BoneAttachment> Attachments { get; set; } = [];
+
+    /// <summary>
+    /// Set where nothing can see the targets: the clock and events run on, but the targets wait until it wakes, when they
+    /// take the pose of the moment.
+    /// </summary>
+    public bool IsAsleep
+    {
+        get => m_isAsleep;
+        set
+        {
+            m_targetsMoved |= m_isAsleep && !value;
+            m_isAsleep = value;
+        }
+    }
 
     public ReadOnlySpan<Matrix4x4> GetBones()
     {
@@ -58,7 +73,7 @@ public sealed partial class Animator : IBonePose
     private void MoveTargets()
     {
         bool moving = m_state!.Clip.Poser != null || m_fadingState?.Clip.Poser != null;
-        if (!moving && !m_targetsMoved)
+        if (m_isAsleep || (!moving && !m_targetsMoved))
         {
             return;
         }

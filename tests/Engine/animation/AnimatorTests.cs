@@ -72,6 +72,24 @@ public sealed class AnimatorTests
         }
     }
 
+    [Fact]
+    public void An_animator_asleep_keeps_its_time_and_events_and_moves_its_object_only_once_awake()
+    {
+        using var game = TestGame.LaunchBare();
+        var (animator, ears) = Door();
+        animator.IsAsleep = true;
+
+        animator.Play("Opening");
+        game.Run(0.6f);
+        Assert.Equal(["Creak"], ears.Heard);
+        Assert.Equal(10, animator.Transform.LocalPosition.X);
+
+        float phase = animator.NormalizedTime;
+        animator.IsAsleep = false;
+        animator.Advance(0);
+        Assert.Equal(12 + phase, animator.Transform.LocalPosition.X, 4);
+    }
+
     private static (Animator, Listener) Door()
     {
         var door = new SceneObject("Door");

@@ -84,12 +84,16 @@ public sealed class SceneTests
         template.m_parts = [bulb.Transform, outsider];
         template.m_onPress = bulb.Light;
         template.m_onPress += () => bulb.Light();
+        (template.m_watts, template.m_glow, template.m_label, template.m_dimmedTo) = (60, Color.Black, "desk", 0.5f);
+        template.m_socket = (bulb.Transform, 2);
 
         var copy = template.Copy(new Vector3(5, 0, 0), Quaternion.Identity);
         copy.m_onPress!();
 
         var copiedBulb = copy.Transform.GetChild(0);
         Assert.Equal([copiedBulb, outsider], copy.m_parts);
+        Assert.Equal((60, Color.Black, "desk", (float?)0.5f), (copy.m_watts, copy.m_glow, copy.m_label, copy.m_dimmedTo));
+        Assert.Equal((copiedBulb, 2f), copy.m_socket);
         Assert.Equal(new Vector3(5, 1, 0), copiedBulb.Position);
         Assert.Equal((0, 2), (bulb.Lights, copiedBulb.Require<Lamp>().Lights));
         Assert.Equal((false, true), (template.IsActiveAndEnabled, copy.IsActiveAndEnabled));
@@ -180,6 +184,11 @@ public sealed class SceneTests
     {
         internal List<Transform> m_parts = [];
         internal Action? m_onPress;
+        internal int m_watts;
+        internal Color m_glow;
+        internal string m_label = "";
+        internal float? m_dimmedTo;
+        internal (Transform? Socket, float Reach) m_socket;
 
         public int Lights { get; private set; }
 

@@ -10,9 +10,13 @@ internal sealed class Remapper
 
     public void Pair(object original, object twin) => m_twins[original] = twin;
 
+    public void Clear() => m_twins.Clear();
+
     public void CopyFields(object original, object twin)
     {
-        foreach (var field in AuthoredFields.Of(original.GetType()))
+        var copier = AuthoredFields.CopierOf(original.GetType());
+        copier.CopyPlain?.Invoke(original, twin);
+        foreach (var field in copier.Remapped)
             field.SetValue(twin, Remap(field.GetValue(original)));
     }
 

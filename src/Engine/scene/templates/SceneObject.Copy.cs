@@ -2,6 +2,10 @@ namespace Engine;
 
 public sealed partial class SceneObject
 {
+    // Kept between copies, so that spawning a creature does not grow a new table of twins each time.
+    private static Remapper? s_spareRemapper;
+    private static List<(Component Original, Component Twin)>? s_sparePairs;
+
     /// <summary>Copies this object and all below it, keeping its local placement. The copy is created before this returns.</summary>
     public SceneObject Copy(Transform? parent = null) => Awaken(CopyAsleep(parent));
 
@@ -24,11 +28,23 @@ public sealed partial class SceneObject
 
     private SceneObject CopyAsleep(Transform? parent)
     {
-        var remapper = new Remapper();
-        List<(Component Original, Component Twin)> pairs = [];
-        var copy = CopyShape(null, remapper, pairs);
-        foreach (var (original, twin) in pairs)
-            remapper.CopyFields(original, twin);
+        // A constructor that copies a template itself takes new ones.
+        Remapper remapper = s_spareRemapper ?? new Remapper();
+        List<(Component Original, Component Twin)> pairs = s_sparePairs ?? [];
+        (s_spareRemapper, s_sparePairs) = (null, null);
+        SceneObject copy;
+        try
+        {
+            copy = CopyShape(null, remapper, pairs);
+            foreach (var (original, twin) in pairs)
+                remapper.CopyFields(original, twin);
+        }
+        finally
+        {
+            remapper.Clear();
+            pairs.Clear();
+            (s_spareRemapper, s_sparePairs) = (remapper, pairs);
+        }
 
         // Linked only now, so that an object can be copied below itself and its parent sees a finished child.
         copy.Transform.Unlink();
@@ -61,6 +77,9 @@ public sealed partial class SceneObject
             child.SceneObject.CopyShape(copy.Transform, remapper, pairs);
         return copy;
     }
+
+    [StartHook(EStartPhase.ENGINE)]
+    private static void ForgetSpares() => (s_spareRemapper, s_sparePairs) = (null, null);
 
     private static Component NewOfSameClass(Component component) =>
         (Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!;

@@ -5,8 +5,14 @@ public static class CollisionHelper
 {
     private const int PASSES = 4;
     private const float OBSTACLE_MARGIN = 1.5f;
+    private const int MOST_OBSTACLES = 256;
 
-    public static Collider[] NonAllocColliders { get; } = new Collider[256];
+    // Far more than rounding can move a surface, so that no push that would land is skipped.
+    private const float BOUNDS_SLACK = 0.01f;
+
+    private static readonly Bounds[] s_obstacleBounds = new Bounds[MOST_OBSTACLES];
+
+    public static Collider[] NonAllocColliders { get; } = new Collider[MOST_OBSTACLES];
 
     /// <summary>
     /// With <paramref name="randomnessMin"/> below 1 each push falls short at random, which loosens the pattern.
@@ -17,13 +23,17 @@ public static class CollisionHelper
             return;
 
         Span<Collider> obstacles = FindObstacles(pack);
+        for (int i = 0; i < obstacles.Length; i++)
+            s_obstacleBounds[i] = obstacles[i].Bounds;
         for (int pass = 0; pass < PASSES; pass++)
         {
             foreach (Mob mob in pack.Mobs)
             {
-                foreach (Collider obstacle in obstacles)
+                float reach = ReachOf(mob);
+                for (int i = 0; i < obstacles.Length; i++)
                 {
-                    if (pass == 0 || obstacle.SceneObject.Layer != Layers.GROUND)
+                    Collider obstacle = obstacles[i];
+                    if ((pass == 0 || obstacle.SceneObject.Layer != Layers.GROUND) && MayReach(mob, reach, s_obstacleBounds[i]))
                         PushOut(mob, obstacle, obstacle.Transform.Position, obstacle.Transform.Rotation, randomnessMin);
                 }
 
@@ -45,6 +55,21 @@ public static class CollisionHelper
 
         LayerMask blockers = KeshLibCore.Get<MobPackManager>().AllBlockerExceptMob;
         return NonAllocColliders.AsSpan(0, Physics.OverlapSphere(centroid, reach + OBSTACLE_MARGIN, NonAllocColliders, blockers));
+    }
+
+    /// <summary>How far from its place the creature's collider can reach.</summary>
+    private static float ReachOf(Mob mob)
+    {
+        Vector3 scale = Vector3.Abs(mob.Transform.WorldScale);
+        return (mob.Collider.Center.Length() + mob.Collider.Radius) * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z))
+            + BOUNDS_SLACK;
+    }
+
+    /// <summary>Spares the exact test for the scenery that lies beyond the creature's reach.</summary>
+    private static bool MayReach(Mob mob, float reach, in Bounds obstacle)
+    {
+        Vector3 gap = Vector3.Abs(mob.AnchorPosition - obstacle.Center) - obstacle.Extents;
+        return gap.X < reach && gap.Y < reach && gap.Z < reach;
     }
 
     /// <summary>Spares the exact test for most pairs: this runs hundreds of times in each physics step.</summary>
