@@ -28,6 +28,24 @@ public sealed unsafe class GlDevice(GL gl) : IDisposable
 
     public int DrawCalls { get; set; }
 
+    /// <summary>
+    /// A software renderer compiles the code that makes the mipmaps of a picture such as a sprite's when it first needs
+    /// it, which would otherwise fall on the frame that first shows one, the map's for instance.
+    /// </summary>
+    public void PrepareMipmaps()
+    {
+        if (!IsSoftware)
+        {
+            return;
+        }
+        var scratch = new Texture("Mipmaps", 12, 10) { Mipmaps = true };
+        BindTexture(scratch);
+        m_copyOf.TryGetValue(scratch, out TextureCopy? copy);
+        gl.DeleteTexture(copy!.Handle);
+        m_textures.Remove(copy);
+        m_copyOf.Remove(scratch);
+    }
+
     public GlProgram LoadProgram(string name, string defines = "")
     {
         m_programs.Add(new GlProgram(gl, name, defines));
