@@ -52,8 +52,9 @@ internal sealed partial class GlScenePass
             m_gl.FrontFace(item.Matrix.GetDeterminant() < 0 == m_view.IsFlipped ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
             GlProgram program = m_materials.Use(SILHOUETTE_PROGRAM, item.Material, options, null);
 
-            // The model's own parts lie within this of one another along the view, so they never count as in front.
-            program.Set(program.Location("uSilhouetteGap"), item.Mesh!.Bounds.Size.Length() / 2 * item.Matrix.LargestScale());
+            // The model's own parts lie within its depth along the view, so they never count as something in front.
+            Vector3 size = item.Mesh!.Bounds.Transformed(item.Matrix).Size;
+            program.Set(program.Location("uSilhouetteGap"), Vector3.Dot(Vector3.Abs(m_list.CameraForward), size));
             program.Set(program.Location("uSilhouetteMark"), marks ? 1 - SILHOUETTE_OPACITY : -1f);
             DrawMesh(program, mesh, item.Tint, matrices, copies: 1, hull: false);
         }
