@@ -1,17 +1,17 @@
-// The mesh once more, pulled towards the camera in depth alone, to find where something in front of it hides it.
+// The mesh once more, pressed in depth alone onto the plane where its bounds begin, to find what hides it.
 #include mesh
-uniform float uSilhouetteGap;
+uniform float uSilhouetteFront;
 
 flat out vec3 vColor;
 
 void main()
 {
     vec3 world = worldPosition(placement());
+    float depth = viewDepth(world);
     vec4 clip = uViewProjection * vec4(world, 1.0);
-    vec4 nearer = uViewProjection * vec4(world - uViewDepth.xyz * uSilhouetteGap, 1.0);
-    float depth = clamp(nearer.z / nearer.w, -1.0, 1.0);
+    vec4 pressed = uViewProjection * vec4(world - uViewDepth.xyz * max(depth - uSilhouetteFront, 0.0), 1.0);
 
     // A flat, cool tint of its own colours, so that it reads as the same model seen through a wall.
-    vColor = fogged(mix(surfaceColor().rgb, vec3(0.45, 0.62, 1.0), 0.55), viewDepth(world));
-    gl_Position = vec4(clip.xy, depth * clip.w, clip.w);
+    vColor = fogged(mix(surfaceColor().rgb, vec3(0.45, 0.62, 1.0), 0.55), depth);
+    gl_Position = vec4(clip.xy, clamp(pressed.z / pressed.w, -1.0, 1.0) * clip.w, clip.w);
 }

@@ -9,6 +9,9 @@ internal sealed partial class GlScenePass
     // How much of the scene in front the silhouette covers; the shader marks the hidden pixels with what is left.
     private const float SILHOUETTE_OPACITY = 0.6f;
 
+    // A limb that a pose swings a little out of the model's bounds still counts as the model.
+    private const float SILHOUETTE_SLACK = 0.15f;
+
     /// <summary>
     /// Where something stands in front of a mesh that shows through, draws that mesh once more as a flat, faint shape.
     /// The first pass marks the hidden pixels in the alpha channel; the second blends each marked pixel once and
@@ -51,12 +54,21 @@ internal sealed partial class GlScenePass
                 | ((mesh.Flags & EVertexFlags.SWAY) != 0 ? EShaderOptions.HAS_SWAY : 0);
             m_gl.FrontFace(item.Matrix.GetDeterminant() < 0 == m_view.IsFlipped ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
             GlProgram program = m_materials.Use(SILHOUETTE_PROGRAM, item.Material, options, null);
-
-            // The model's own parts lie within its depth along the view, so they never count as something in front.
-            Vector3 size = item.Mesh!.Bounds.Transformed(item.Matrix).Size;
-            program.Set(program.Location("uSilhouetteGap"), Vector3.Dot(Vector3.Abs(m_list.CameraForward), size));
+            program.Set(program.Location("uSilhouetteFront"), FrontDepth(item));
             program.Set(program.Location("uSilhouetteMark"), marks ? 1 - SILHOUETTE_OPACITY : -1f);
             DrawMesh(program, mesh, item.Tint, matrices, copies: 1, hull: false);
         }
+    }
+
+    /// <summary>
+    /// How far in front of the camera the model's bounds begin. Only what is nearer than that can hide the model, so
+    /// its own parts never count as something in front of it.
+    /// </summary>
+    private float FrontDepth(in DrawItem item)
+    {
+        Bounds bounds = item.Mesh!.Bounds.Transformed(item.Matrix);
+        Vector3 forward = m_list.CameraForward;
+        return Vector3.Dot(forward, bounds.Center - m_list.CameraPosition)
+            - Vector3.Dot(Vector3.Abs(forward), bounds.Size) / 2 - SILHOUETTE_SLACK;
     }
 }
