@@ -21,6 +21,7 @@ public sealed record PlayerScene(Character Character, Figure Figure, CameraManag
         root.Add(OverlayScene.NewJoystick());
 
         var figure = Figure.Build(FigureStyle.Player, root);
+        figure.Renderer.ShowsThrough = true;
         figure.Model.Add(new CharacterAppearance { m_renderer = figure.Renderer });
         var character = root.Add(new Character
         {

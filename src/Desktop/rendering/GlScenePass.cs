@@ -66,6 +66,7 @@ internal sealed partial class GlScenePass(GlDevice device, IGlBatchPass? batches
                 i += DrawQuads(i);
             }
         }
+        DrawSilhouettes();
         SetClip(null);
     }
 

@@ -14,6 +14,7 @@ public sealed partial class DrawList
     private readonly List<DrawItem> m_items = [];
     private readonly List<SortKey> m_order = [];
     private readonly List<Matrix4x4> m_bones = [];
+    private readonly List<DrawItem> m_showingThrough = [];
     private readonly Frustum m_frustum = new();
     private LayerMask m_layers;
 
@@ -32,6 +33,9 @@ public sealed partial class DrawList
     public bool HidesWorld { get; internal set; }
 
     public ReadOnlySpan<Matrix4x4> Bones => CollectionsMarshal.AsSpan(m_bones);
+
+    /// <summary>Meshes that are drawn once more, after everything else, where something nearer hides them.</summary>
+    public ReadOnlySpan<DrawItem> ShowingThrough => CollectionsMarshal.AsSpan(m_showingThrough);
 
     public ref readonly DrawItem this[int index] => ref CollectionsMarshal.AsSpan(m_items)[m_order[index].Index];
 
@@ -56,6 +60,10 @@ public sealed partial class DrawList
         bool isSmall = pose == null && mesh.Bounds.Size.LengthSquared() < SMALL_MESH * SMALL_MESH;
         Vector3 centre = Vector3.Transform(mesh.Bounds.Center, matrix);
         Add(item, material.RenderQueue, owner.SortingOrder, centre, isSmall ? -mesh.Id : 0);
+        if (owner.ShowsThrough && Camera != null && !material.IgnoresDepth)
+        {
+            m_showingThrough.Add(item);
+        }
         HasMeshes = true;
     }
 
@@ -82,6 +90,7 @@ public sealed partial class DrawList
         m_items.Clear();
         m_order.Clear();
         m_bones.Clear();
+        m_showingThrough.Clear();
         BeginQuadLists();
         HasMeshes = HidesWorld = false;
         Camera = camera;

@@ -36,6 +36,9 @@ public abstract class Renderer : Component
     public ESortingLayer SortingLayer { get; set; }
     public int SortingOrder { get; set; }
 
+    /// <summary>Shows through whatever stands between it and the camera as a faint silhouette, as the player does.</summary>
+    public bool ShowsThrough { get; set; }
+
     /// <summary>In world space.</summary>
     public abstract Bounds Bounds { get; }
 

@@ -7,7 +7,7 @@ public sealed class RendererTests
 {
     [LinuxFact]
     [Trait("Kind", "Window")]
-    public void Sea_land_fog_and_a_portrait_come_out_in_their_places()
+    public void Sea_land_fog_a_portrait_and_a_hidden_model_come_out_in_their_places()
     {
         using var screen = new VirtualScreen();
         using var folder = new TempFolder();
@@ -19,6 +19,8 @@ public sealed class RendererTests
         using SKBitmap cove = SKBitmap.Decode(folder["rendering-cove.png"]);
         using SKBitmap foggy = SKBitmap.Decode(folder["rendering-fog-and-materials.png"]);
         using SKBitmap portrait = SKBitmap.Decode(folder["rendering-portrait.png"]);
+        using SKBitmap hidden = SKBitmap.Decode(folder["rendering-hidden.png"]);
+        using SKBitmap seenThrough = SKBitmap.Decode(folder["rendering-seen-through.png"]);
 
         Assert.True(cove.GetPixel(20, 10) is { Red: < 140, Blue: > 200 }, "sea at the top");
         Assert.True(cove.GetPixel(20, 720) is { Green: > 180, Blue: < 110 }, "grass near the bottom");
@@ -26,6 +28,11 @@ public sealed class RendererTests
         Assert.True(foggy.GetPixel(20, 10) is { Red: > 180 }, "the far sea lost in fog");
         Assert.True(foggy.GetPixel(280, 90) is { Red: > 200, Blue: < 100 }, "the model in the interface out of the fog");
         Assert.True(portrait.GetPixel(250, 245).Blue < 110 && portrait.GetPixel(3, 3).Blue > 200, "a portrait the right way up");
+
+        // A critter behind a giant one shows through it; one in the open is not tinted by its own parts.
+        Assert.True(seenThrough.GetPixel(400, 455).Blue > hidden.GetPixel(400, 455).Blue + 40, "the hidden critter's silhouette");
+        Assert.Equal(hidden.GetPixel(270, 460), seenThrough.GetPixel(270, 460));
+        Assert.Equal(hidden.GetPixel(300, 700), seenThrough.GetPixel(300, 700));
     }
 
     [Fact]

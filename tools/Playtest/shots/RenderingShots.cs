@@ -28,11 +28,27 @@ internal sealed class RenderingShots : IShotSet
         critters[4].Transform.Position = new Vector3(Screen.Width / 2f, Screen.Height * 0.75f, 0);
         critters[4].Transform.LocalScale = new Vector3(Screen.Height / 8f);
         studio.Capture("fog-and-materials");
+        RenderSettings.Fog = false;
+        TakeSeenThrough(studio, critters);
 
         Vector3 face = critters[0].Transform.Position + Vector3.UnitY;
         cove.Camera.Transform.Position = face + new Vector3(0, 0.8f, -3.2f);
         cove.Camera.Transform.LookAt(face);
         studio.Save("portrait", studio.Grab(cove.Camera, 256, 256));
+    }
+
+    /// <summary>One critter behind a giant one, and one in the open, both showing through what hides them.</summary>
+    private static void TakeSeenThrough(Studio studio, MeshRenderer[] critters)
+    {
+        (MeshRenderer hidden, MeshRenderer giant, MeshRenderer open) = (critters[5], critters[6], critters[7]);
+        giant.Transform.Position = new Vector3(3, 0, -2);
+        giant.Transform.EulerAngles = new Vector3(0, 180, 0);
+        giant.Transform.LocalScale = new Vector3(3);
+        hidden.Transform.Position = new Vector3(3, 0, -0.6f);
+        open.Transform.Position = Vector3.Zero;
+        studio.Capture("hidden");
+        hidden.ShowsThrough = open.ShowsThrough = true;
+        studio.Capture("seen-through");
     }
 
     private static void TakeShapes(Studio studio)
