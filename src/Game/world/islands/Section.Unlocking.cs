@@ -55,7 +55,7 @@ public sealed partial class Section : IAnimationEventListener
         GoldPayed = 0;
         Show(false);
         UnlockedSections.Remove(this);
-        KeshLibCore.Get<SectionBaker>().Remove(this);
+        KeshLibCore.Get<SectionBaker>().SectionToBake.Remove(this);
         if (m_animator == null)
             AddAppearAnimator();
         OnLocked?.Invoke();
@@ -67,7 +67,7 @@ public sealed partial class Section : IAnimationEventListener
         m_animator?.Remove();
         m_animator = null;
         m_risingPart?.LocalPosition = Vector3.Zero;
-        KeshLibCore.Get<SectionBaker>().Add(this);
+        KeshLibCore.Get<SectionBaker>().SectionToBake.Add(this);
         Pathfinder.Active?.Scan();
     }
 

@@ -132,7 +132,7 @@ public sealed partial class Section : Component
         if (Unlocked)
         {
             UnlockedSections.Add(this);
-            KeshLibCore.Get<SectionBaker>().Add(this);
+            KeshLibCore.Get<SectionBaker>().SectionToBake.Add(this);
         }
         else
         {
