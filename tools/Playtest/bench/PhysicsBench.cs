@@ -47,8 +47,7 @@ internal static class PhysicsBench
         report["fixedColliders"] = FIXED;
         report["bytesPerStep"] = allocated / STEPS;
         report["allocatingSteps"] = allocatingSteps;
-        report["stepMsMedian"] = Math.Round(steps[STEPS / 2], 3);
-        report["stepMsP99"] = Math.Round(steps[STEPS * 99 / 100], 3);
+        FrameTimes.Summarise(report, "stepMs", steps, digits: 3);
     }
 
     private static void Build(List<Rigidbody> bodies)

@@ -46,27 +46,14 @@ internal sealed class BenchCommand : IPlaytestCommand
         game.Loop.Draw = display.DrawFrame;
         game.RunFrames(WARM_UP_FRAMES);
 
-        double[] frames = new double[Math.Max(1, frameCount)];
         int mostTriangles = 0;
-        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-        TimeSpan cpuBefore = Environment.CpuUsage.TotalTime;
-        for (int i = 0; i < frames.Length; i++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            game.Step();
-            display.Renderer.Finish();
-            frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            mostTriangles = Math.Max(mostTriangles, display.Renderer.Triangles);
-        }
-        report["bytesPerFrame"] = (GC.GetAllocatedBytesForCurrentThread() - bytesBefore) / frames.Length;
-        report["cpuMsPerFrame"] = Math.Round((Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds / frames.Length, 1);
+        double[] frames = FrameTimes.Measure(game, display, frameCount, report,
+            () => mostTriangles = Math.Max(mostTriangles, display.Renderer.Triangles));
         BossFight.CheckStillOn();
         if (arguments.Has("--shot"))
             Png.Save(display.Renderer.Capture(size.Width, size.Height), arguments.Text("--shot", ""));
 
-        Array.Sort(frames);
-        report["frameMsMedian"] = Math.Round(frames[frames.Length / 2], 2);
-        report["frameMsP99"] = Math.Round(frames[frames.Length * 99 / 100], 2);
+        FrameTimes.Summarise(report, "frameMs", frames, digits: 2);
         report["frameMsWorst"] = Math.Round(frames[^1], 2);
         report["triangles"] = mostTriangles;
         report["drawCalls"] = display.Renderer.DrawCalls;

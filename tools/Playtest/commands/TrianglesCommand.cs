@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json.Nodes;
 
 namespace Playtest;
@@ -26,26 +25,11 @@ internal sealed class TrianglesCommand : IPlaytestCommand
         }
         game.RunFrames(WARM_UP_FRAMES);
 
-        double[] frames = new double[Math.Max(1, arguments.Number("--frames", 400))];
-        TimeSpan cpuBefore = Environment.CpuUsage.TotalTime;
-        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < frames.Length; i++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            game.Step();
-            display.Renderer.Finish();
-            frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-        report["bytesPerFrame"] = (GC.GetAllocatedBytesForCurrentThread() - bytesBefore) / frames.Length;
-
-        // Over all cores. Unlike the frame times, this hardly changes when the computer is busy with something else.
-        report["cpuMsPerFrame"] = Math.Round((Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds / frames.Length, 1);
-        Array.Sort(frames);
+        double[] frames = FrameTimes.Measure(game, display, arguments.Number("--frames", 400), report);
         report["triangles"] = display.Renderer.Triangles;
         report["multisampled"] = display.Renderer.UsesSamples;
         report["drawCalls"] = display.Renderer.DrawCalls;
         report["frameMsBest"] = Math.Round(frames[0], 2);
-        report["frameMsMedian"] = Math.Round(frames[frames.Length / 2], 2);
-        report["frameMsP99"] = Math.Round(frames[frames.Length * 99 / 100], 2);
+        FrameTimes.Summarise(report, "frameMs", frames, digits: 2);
     }
 }
