@@ -23,6 +23,18 @@ public class GameOverTests
     }
 
     [Theory]
+    [InlineData(10, "You will lose 1 coin")]
+    [InlineData(20, "You will lose 2 coins")]
+    public void The_loss_is_named_in_the_singular_or_the_plural(int balance, string words)
+    {
+        using var game = Defeated(balance);
+
+        Assert.Contains(game.TextsOf(GameOverView.NAME), text => StripTags(text) == words);
+    }
+
+    private static string StripTags(string text) => System.Text.RegularExpressions.Regex.Replace(text, "<[^>]*>", "");
+
+    [Theory]
     [InlineData("KeepCoins", false)]
     [InlineData("ReviveHere", true)]
     public void A_video_keeps_the_coins_and_where_it_is_sold_the_place(string button, bool sellsPosition)

@@ -15,6 +15,24 @@ public sealed class MarkerCrowdTests
     }
 
     [Fact]
+    public void A_fighting_pack_keeps_its_marker_out_of_the_damage_numbers_and_a_stunned_creature_shows_it_again()
+    {
+        using var game = TestGame.OnMeadow(["Chick", "Dog"], power: 8);
+        MobPack foxes = game.SpawnWild("Fox", count: 2);
+        List<Mob> members = [.. foxes.Mobs];
+
+        game.RunUntil(() => foxes.InFight);
+        game.Step();
+        Assert.All(foxes.Mobs, fox => Assert.False(fox.NewMobUI!.m_labelText.Enabled));
+
+        game.RunUntil(() => members.Any(mob => mob.Behaviour == EMobBehaviour.STUN));
+        Mob stunned = members.Single(mob => mob.Behaviour == EMobBehaviour.STUN);
+        game.Step();
+        Assert.True(stunned.NewMobUI!.m_labelText.Enabled);
+        Assert.Equal(I18n.GetString("ui_tame"), stunned.NewMobUI.Text);
+    }
+
+    [Fact]
     public void Thinning_the_markers_every_frame_allocates_nothing()
     {
         using var game = TestGame.OnMeadow();

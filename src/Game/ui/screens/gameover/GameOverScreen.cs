@@ -67,6 +67,7 @@ public sealed class GameOverScreen : UIBehaviour
     {
         float balance = KeshLibCore.Inventory.GetMoney(KeshLibCore.MainCurrency);
         int amount = Maths.RoundToInt(Parameters.GameOverCoinLosePercent * balance);
-        m_loseCoinText.Text = I18n.GetString("ui_you_will_lose", LOSS_COLOR + amount);
+        string key = amount == 1 ? "ui_you_will_lose_one" : "ui_you_will_lose";
+        m_loseCoinText.Text = I18n.GetString(key, LOSS_COLOR + amount);
     }
 }

@@ -3,6 +3,7 @@ namespace Game;
 /// <summary>
 /// Where the markers of a crowd say the same word over one another, only the one nearest the camera is shown:
 /// a pack of three new foxes reads as one "NEW!", not as a smudge of three.
+/// While a pack fights, its words wait: they would sit among the damage numbers.
 /// </summary>
 internal sealed class MarkerCrowd
 {
@@ -20,9 +21,15 @@ internal sealed class MarkerCrowd
         // Indexed, since walking a read-only list would allocate every frame.
         for (int i = 0; i < packs.Count; i++)
         {
+            bool isQuiet = packs[i].InFight;
             foreach (Mob mob in packs[i].Mobs)
             {
-                if (mob.NewMobUI is { IsActiveAndEnabled: true } marker && Place(marker, camera) is { } placed)
+                mob.IsHintQuiet = isQuiet;
+                if (mob.NewMobUI is not { IsActiveAndEnabled: true } marker)
+                    continue;
+
+                marker.IsQuiet = isQuiet;
+                if (!isQuiet && Place(marker, camera) is { } placed)
                     Insert(placed);
             }
         }

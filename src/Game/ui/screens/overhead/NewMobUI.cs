@@ -10,6 +10,8 @@ public sealed class NewMobUI : Component
     internal bool m_isRareText;
 
     private Sequence? m_sequence;
+    private bool m_isCrowded;
+    private bool m_isQuiet;
 
     internal string Text => m_labelText.Text;
 
@@ -20,15 +22,36 @@ public sealed class NewMobUI : Component
     /// <summary>Hidden behind a marker with the same words, nearer the camera.</summary>
     internal bool IsCrowded
     {
-        get => !m_labelText.Enabled;
-        set => m_labelText.Enabled = !value;
+        get => m_isCrowded;
+        set
+        {
+            m_isCrowded = value;
+            m_labelText.Enabled = !m_isCrowded && !m_isQuiet;
+        }
     }
 
-    public void SetTameState() => m_labelText.Text = I18n.GetString("ui_tame");
+    /// <summary>Hidden while its creature fights, where it would sit among the damage numbers.</summary>
+    internal bool IsQuiet
+    {
+        get => m_isQuiet;
+        set
+        {
+            m_isQuiet = value;
+            m_labelText.Enabled = !m_isCrowded && !m_isQuiet;
+        }
+    }
+
+    /// <summary>A stunned creature has left its pack and its fight, so its label speaks again.</summary>
+    public void SetTameState()
+    {
+        m_labelText.Text = I18n.GetString("ui_tame");
+        IsQuiet = false;
+    }
 
     protected override void OnEnable()
     {
         m_sequence?.Restart();
+        m_isQuiet = false;
         IsCrowded = false;
         m_labelText.Text = I18n.GetString(m_isRareText ? "ui_rare!" : "ui_new!");
         Transform.Forward = KeshLibCore.Get<CameraManager>().Camera.Transform.Forward;
