@@ -6,6 +6,7 @@ public static class FishingSpots
     private const float TRIGGER_RADIUS = 2;
     private const float SHORE_MARGIN = 1.2f;
     private const float CLEARING = 3.5f;
+    private const float SHORE_CLEARING = 7;
     private const float CAST_LENGTH = 6;
     private const float METER_PER_TAP = 0.07f;
 
@@ -32,6 +33,8 @@ public static class FishingSpots
         foreach (float ahead in (float[])[-CLEARING, CLEARING, 2 * CLEARING])
             spot.Site.Island.Clearings.Add(
                 new Clearing(spot.Root.Transform.TransformPoint(Vector3.UnitZ * ahead).XZ(), CLEARING));
+        // Trees along the shore beside the deck would stand between it and whoever walks up the coast to it.
+        spot.Site.Island.Clearings.Add(new Clearing(spot.Root.Transform.Position.XZ(), SHORE_CLEARING));
 
         var catches = new WeightedPool<FishMobSpawnInfo>();
         for (int level = lowest; level <= highest; level++)
