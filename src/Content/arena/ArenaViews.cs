@@ -7,7 +7,7 @@ public static class ArenaViews
     public const string REWARD_NAME = "ArenaRewardScreen";
 
     private const int ABOVE_HUD = ViewOrder.HUD + 20;
-    private const float MARK_SIZE = 26;
+    private const float MARK_SIZE = 24;
 
     private static readonly Color s_wine = Color.Rgb(0xA8326B);
 
@@ -25,7 +25,8 @@ public static class ArenaViews
     {
         var view = Kit.View(ArenaManager.VIEW_NAME, ABOVE_HUD);
         var area = view.AddSafeArea();
-        var board = area.AddImage(Shapes.Card(18), 264, 72, Palette.DUSK).Named("Board").At(EAlignment.TOP, 0, -76);
+        // Narrow enough to keep clear of the ticket counter, which the arena's smaller HUD draws to its right.
+        var board = area.AddImage(Shapes.Card(18), 252, 72, Palette.DUSK).Named("Board").At(EAlignment.TOP, 0, -76);
         var ui = view.With(new ArenaUI
         {
             m_tournamentText = board.AddText("", 27).Tinted(Palette.GOLD).Sized(240, 34).At(EAlignment.TOP, 0, -3),
@@ -35,7 +36,7 @@ public static class ArenaViews
         });
         board.With(new ArenaMapUI
         {
-            m_slotLayout = board.AddRow(0, EAlignment.RIGHT).Sized(150, MARK_SIZE).At(EAlignment.BOTTOM_RIGHT, -10, 10).Rect(),
+            m_slotLayout = board.AddRow(0, EAlignment.RIGHT).Sized(140, MARK_SIZE).At(EAlignment.BOTTOM_RIGHT, -10, 10).Rect(),
             m_todoSlotTemplate = BuildMark("To do", Palette.GREY, "person"),
             m_currentSlotTemplate = BuildMark("Current", Palette.GOLD, "swords"),
             m_doneSlotTemplate = BuildMark("Done", Palette.GREEN, "tick"),

@@ -96,6 +96,21 @@ public class OnboardingTests
     }
 
     [Fact]
+    public void The_walking_hint_keeps_off_the_open_map()
+    {
+        using var game = TestGame.Launch().StartPlaying();
+        bool IsHintShown() => Scene.Find<MoveTutorialScreen>()?.m_objectToToggle.ActiveInHierarchy == true;
+        game.Run(0.5f);
+        Assert.True(IsHintShown());
+
+        game.OpenMap();
+        Assert.False(IsHintShown());
+        game.TapButton("Map");
+        game.Run(1);
+        Assert.True(IsHintShown());
+    }
+
+    [Fact]
     public void Without_the_standing_button_the_tutorial_waits_for_a_heal_zone()
     {
         TestSetup setup = WithCreatureInZoo(ZooStep.REVEAL_BUTTON);

@@ -17,7 +17,7 @@ public sealed partial class CoinObject
     /// <summary>A larger <paramref name="smallCoinFactor"/> throws more coins of lower value.</summary>
     public static IEnumerator<Wait> SpawnCoinFlow(
         int coinValue, Vector3 pos, Action? onFinish = null, float ejectFactorX = 1, float ejectFactorY = 1, float timeScale = 1,
-        float smallCoinFactor = 1, float timeBeforeCoinGrabFactor = 1, bool emitTrail = false)
+        float smallCoinFactor = 1, float timeBeforeCoinGrabFactor = 1, bool emitTrail = false, bool seeksPlayerAnywhere = false)
     {
         while (coinValue > 0)
         {
@@ -25,6 +25,7 @@ public sealed partial class CoinObject
                 SpawnCoin(pos, ChooseCoin(coinValue, smallCoinFactor), isGameOverCoin: false, ejectFactorX, ejectFactorY);
             coinValue -= Math.Max(coin.GetCoinValue(), 1);
             coin.m_timeBeforeGrab *= timeBeforeCoinGrabFactor;
+            coin.m_seeksPlayerAnywhere = seeksPlayerAnywhere;
             if (emitTrail)
                 coin.m_trailRenderer?.Emitting = true;
             yield return Wait.Seconds(COIN_SPAWN_TIME_INTERVAL / timeScale);
@@ -36,10 +37,11 @@ public sealed partial class CoinObject
     public static void StartMobCoinFlow(Mob mob)
     {
         int worth = mob.MobData is { OverrideCoin: >= 0 } ? mob.MobData.OverrideCoin : mob.CoinValue;
-        int amount = ArenaManager.IsRunning
+        bool isInArena = ArenaManager.IsRunning;
+        int amount = isInArena
             ? KeshLibCore.Get<ArenaManager>().GetCoinPerMob() * (mob.IsBoss ? 2 : 1)
             : Maths.RoundToInt(BonusItemManager.CoinMultiplier * worth);
-        Player.StartRoutine(SpawnCoinFlow(amount, mob.Transform.Position));
+        Player.StartRoutine(SpawnCoinFlow(amount, mob.Transform.Position, seeksPlayerAnywhere: isInArena));
     }
 
     public static void SpawnGameOverCoinFlow(int coinValue, Vector3 pos)

@@ -16,6 +16,9 @@ public sealed partial class CoinObject : Item
 
     private Vector3 m_originalScale;
 
+    // The arena's coins are the player's even when the prize is taken, and the player sails off, before they land.
+    private bool m_seeksPlayerAnywhere;
+
     /// <summary>A coin that the player is losing: it cannot be picked up, and shrinks away.</summary>
     public bool IsGameOverCoin { get; private set; }
 
@@ -51,7 +54,7 @@ public sealed partial class CoinObject : Item
         base.OnEnable();
         m_timeBeforeGrab = KeshLibCore.GameParameters.TimeBeforeCoinCanBePickedUp;
         m_timeBeforeDeath = KeshLibCore.GameParameters.TimeBeforeCoinDisappears;
-        IsGameOverCoin = false;
+        IsGameOverCoin = m_seeksPlayerAnywhere = false;
         m_shineFX.Play();
     }
 
@@ -86,8 +89,13 @@ public sealed partial class CoinObject : Item
 
     protected override float MagnetDistance()
     {
+        if (IsGameOverCoin)
+            return -1;
+        if (m_seeksPlayerAnywhere)
+            return float.PositiveInfinity;
+
         float distance = KeshLibCore.GameParameters.CoinMagnetDistance;
-        return IsGameOverCoin ? -1 : distance * distance * (ArenaManager.IsRunning ? ARENA_MAGNET_FACTOR_SQR : 1);
+        return distance * distance * (ArenaManager.IsRunning ? ARENA_MAGNET_FACTOR_SQR : 1);
     }
 
     protected override float GrabDistance() => IsGameOverCoin ? -1 : GRAB_DISTANCE_SQR;

@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Shows a new player how to walk, whenever no finger is down, until the first fight.</summary>
+/// <summary>Shows a new player how to walk, whenever no finger is down and the map is shut, until the first fight.</summary>
 public sealed class MoveTutorialScreen : UIBehaviour
 {
     internal SceneObject m_objectToToggle = null!;
@@ -14,7 +14,9 @@ public sealed class MoveTutorialScreen : UIBehaviour
         KeshLibCore.Get<Character>().OnInFightStateChanged += OnInFightStateChanged;
     }
 
-    protected override void VisibleUpdate() => m_objectToToggle.SetActive(!InputHelper.IsTouch(0));
+    // A finger on the open map drags the map, and the map has its own hint where this one would lie.
+    protected override void VisibleUpdate() =>
+        m_objectToToggle.SetActive(!InputHelper.IsTouch(0) && KeshLibCore.Find<MapSystem>() is not { IsMapViewActive: true });
 
     protected override void OnHidden()
     {

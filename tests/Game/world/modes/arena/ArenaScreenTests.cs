@@ -31,6 +31,19 @@ public sealed class ArenaScreenTests
     }
 
     [Fact]
+    public void The_last_battle_s_coins_reach_the_wallet_when_the_prize_is_claimed_at_once()
+    {
+        using var game = TestGame.AtArenaGate(s_champions, power: 90, level: 2).EnterArena();
+        ArenaTournamentSettings tournament = game.Arena.Tournament!;
+        game.WinTournament();
+        game.TapButton("Claim", ArenaViews.REWARD_NAME);
+        game.RunUntilInHarbour();
+        game.Run(5);
+
+        Assert.Equal(tournament.Battles.Sum(battle => battle.CoinReward) + tournament.CoinReward, game.Coins);
+    }
+
+    [Fact]
     public void A_hat_is_won_and_the_gate_then_announces_the_next_prize()
     {
         using var game = TestGame.AtArenaGate(s_champions, power: 90, level: 1).EnterArena();
