@@ -25,7 +25,10 @@ public static class Hats
     public static void PutOn(Figure figure)
     {
         figure.Model.Add(new SkinProvider { m_isPlayerSkin = true });
-        figure.Model.Add(new SkinModelApplier { m_templateSpawnParent = figure.HatAnchor });
+        figure.Model.Add(new SkinModelApplier
+        {
+            m_templateSpawnParent = figure.HatAnchor, m_showsThrough = figure.Renderer.ShowsThrough,
+        });
     }
 
     /// <summary>A creature wears a hat smaller and pushed back, so that its face still shows from above.</summary>

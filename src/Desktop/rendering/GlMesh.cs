@@ -17,6 +17,7 @@ internal sealed unsafe class GlMesh : IDisposable
         MeshData hull = OutlineHull.Build(data);
         SurfaceIndices = data.Indices.Length;
         HullIndices = hull.Indices.Length;
+        MeasuredBounds = data.MeasureBounds();
         foreach (ref readonly Vertex vertex in data.Vertices.AsSpan())
         {
             Flags |= vertex.Flags;
@@ -43,6 +44,9 @@ internal sealed unsafe class GlMesh : IDisposable
 
     public int SurfaceIndices { get; }
     public int HullIndices { get; }
+
+    /// <summary>Where the vertices lie, unposed; a mesh's own bounds may be drawn wider, to be safe before it is built.</summary>
+    public Bounds MeasuredBounds { get; }
 
     /// <summary>Every flag that some vertex has.</summary>
     public EVertexFlags Flags { get; }

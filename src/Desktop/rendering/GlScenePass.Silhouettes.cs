@@ -54,19 +54,20 @@ internal sealed partial class GlScenePass
                 | ((mesh.Flags & EVertexFlags.SWAY) != 0 ? EShaderOptions.HAS_SWAY : 0);
             m_gl.FrontFace(item.Matrix.GetDeterminant() < 0 == m_view.IsFlipped ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
             GlProgram program = m_materials.Use(SILHOUETTE_PROGRAM, item.Material, options, null);
-            program.Set(program.Location("uSilhouetteFront"), FrontDepth(item));
+            program.Set(program.Location("uSilhouetteFront"), FrontDepth(item, mesh));
             program.Set(program.Location("uSilhouetteMark"), marks ? 1 - SILHOUETTE_OPACITY : -1f);
             DrawMesh(program, mesh, item.Tint, matrices, copies: 1, hull: false);
         }
     }
 
     /// <summary>
-    /// How far in front of the camera the model's bounds begin. Only what is nearer than that can hide the model, so
-    /// its own parts never count as something in front of it.
+    /// How far in front of the camera the model begins. Only what is nearer than that can hide the model, so its own
+    /// parts never count as something in front of it. An unposed mesh is measured by its vertices: bounds drawn wider
+    /// would begin in front of a tree that hides it, such as a hat's in front of the canopy that hides the player.
     /// </summary>
-    private float FrontDepth(in DrawItem item)
+    private float FrontDepth(in DrawItem item, GlMesh mesh)
     {
-        Bounds bounds = item.Mesh!.Bounds.Transformed(item.Matrix);
+        Bounds bounds = (item.Count > 0 ? item.Mesh!.Bounds : mesh.MeasuredBounds).Transformed(item.Matrix);
         Vector3 forward = m_list.CameraForward;
         return Vector3.Dot(forward, bounds.Center - m_list.CameraPosition)
             - Vector3.Dot(Vector3.Abs(forward), bounds.Size) / 2 - SILHOUETTE_SLACK;

@@ -36,7 +36,8 @@ public sealed class WardrobeTests
         game.Relaunch();
         game.StartPlaying();
 
-        Assert.Contains(game.Player.SceneObject.GetAllInChildren<MeshRenderer>(), model => model.SceneObject.Name == hat);
+        Assert.Contains(game.Player.SceneObject.GetAllInChildren<MeshRenderer>(),
+            model => model.SceneObject.Name == hat && model.ShowsThrough);
         Assert.Equal(Palette.ORANGE, game.Player.CharacterVisual.Require<CharacterAppearance>().m_renderer.Material.Color);
     }
 
