@@ -155,6 +155,7 @@ public sealed unsafe class GlDevice(GL gl) : IDisposable
 
     private void Sweep(bool everything)
     {
+        int count = m_meshes.Count + m_textures.Count;
         foreach ((Mesh mesh, GlMesh copy) in m_meshes)
         {
             if (everything || m_frame - copy.LastUsed > KEEP_FRAMES)
@@ -178,6 +179,11 @@ public sealed unsafe class GlDevice(GL gl) : IDisposable
                     m_copyOf.Remove(texture);
                 }
             }
+        }
+        if (!everything && m_meshes.Count + m_textures.Count < count)
+        {
+            gl.Finish();
+            NativeHeap.GiveBackFreedMemory();
         }
     }
 
