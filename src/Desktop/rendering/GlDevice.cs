@@ -28,24 +28,6 @@ public sealed unsafe class GlDevice(GL gl) : IDisposable
 
     public int DrawCalls { get; set; }
 
-    /// <summary>
-    /// A software renderer compiles the code that makes the mipmaps of a picture such as a sprite's when it first needs
-    /// it, which would otherwise fall on the frame that first shows one, the map's for instance.
-    /// </summary>
-    public void PrepareMipmaps()
-    {
-        if (!IsSoftware)
-        {
-            return;
-        }
-        var scratch = new Texture("Mipmaps", 12, 10) { Mipmaps = true };
-        BindTexture(scratch);
-        m_copyOf.TryGetValue(scratch, out TextureCopy? copy);
-        gl.DeleteTexture(copy!.Handle);
-        m_textures.Remove(copy);
-        m_copyOf.Remove(scratch);
-    }
-
     public GlProgram LoadProgram(string name, string defines = "")
     {
         m_programs.Add(new GlProgram(gl, name, defines));
@@ -123,12 +105,57 @@ public sealed unsafe class GlDevice(GL gl) : IDisposable
         }
         if (texture.Mipmaps)
         {
-            gl.GenerateMipmap(TextureTarget.Texture2D);
+            SendMipmaps(texture);
+        }
+    }
+
+    /// <summary>
+    /// Halves the picture on this side, level by level. A software renderer would make them by drawing, and so wait for
+    /// everything that the frame has drawn so far, each level of each new picture.
+    /// </summary>
+    private void SendMipmaps(Texture texture)
+    {
+        byte[] larger = texture.Pixels;
+        (int width, int height) = (texture.Width, texture.Height);
+        for (int level = 1; level <= LAST_MIPMAP; level++)
+        {
+            (int halfWidth, int halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            byte[] half = new byte[halfWidth * halfHeight * Texture.BYTES_PER_PIXEL];
+            Halve(larger, width, height, half, halfWidth, halfHeight);
+            fixed (byte* pixels = half)
+            {
+                gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)halfWidth, (uint)halfHeight, 0,
+                    PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            }
+            (larger, width, height) = (half, halfWidth, halfHeight);
+        }
+    }
+
+    /// <summary>Each pixel of the half is the mean of the two by two below it; a side of one pixel is kept.</summary>
+    private static void Halve(byte[] source, int width, int height, byte[] half, int halfWidth, int halfHeight)
+    {
+        const int BPP = Texture.BYTES_PER_PIXEL;
+        for (int y = 0; y < halfHeight; y++)
+        {
+            int top = Math.Min(2 * y, height - 1) * width * BPP;
+            int bottom = Math.Min(2 * y + 1, height - 1) * width * BPP;
+            for (int x = 0; x < halfWidth; x++)
+            {
+                int left = Math.Min(2 * x, width - 1) * BPP;
+                int right = Math.Min(2 * x + 1, width - 1) * BPP;
+                int target = (y * halfWidth + x) * BPP;
+                for (int channel = 0; channel < BPP; channel++)
+                {
+                    half[target + channel] = (byte)((source[top + left + channel] + source[top + right + channel]
+                        + source[bottom + left + channel] + source[bottom + right + channel] + 2) >> 2);
+                }
+            }
         }
     }
 
     private void Sweep(bool everything)
     {
+        int count = m_meshes.Count + m_textures.Count;
         foreach ((Mesh mesh, GlMesh copy) in m_meshes)
         {
             if (everything || m_frame - copy.LastUsed > KEEP_FRAMES)
@@ -152,6 +179,11 @@ public sealed unsafe class GlDevice(GL gl) : IDisposable
                     m_copyOf.Remove(texture);
                 }
             }
+        }
+        if (!everything && m_meshes.Count + m_textures.Count < count)
+        {
+            gl.Finish();
+            NativeHeap.GiveBackFreedMemory();
         }
     }
 

@@ -19,7 +19,6 @@ public sealed class GlRenderer : IRenderDevice, IDisposable
     {
         m_gl = GL.GetApi(getProcAddress);
         m_device = new GlDevice(m_gl);
-        m_device.PrepareMipmaps();
         m_pass = new GlScenePass(m_device, new GlCanvasPass(m_device));
         m_screen = new GlScreen(m_device, m_pass);
         m_textureFramebuffer = m_gl.GenFramebuffer();

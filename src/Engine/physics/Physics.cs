@@ -80,6 +80,19 @@ public static class Physics
         return distance > 0f;
     }
 
+    /// <summary>
+    /// As above, with the second collider where it stands. Cheaper for scenery, whose shape in the world is kept.
+    /// </summary>
+    public static bool ComputePenetration(Collider a, Vector3 positionA, Quaternion rotationA, Collider b,
+        out Vector3 direction, out float distance)
+    {
+        Hull hullA = a.HullAt(positionA, rotationA, a.Transform.WorldScale);
+        b.Refresh();
+        Hull hullB = b.InWorld ? b.Hull : b.CurrentHull();
+        distance = MathF.Max(0f, hullA.Penetration(hullB, out direction));
+        return distance > 0f;
+    }
+
     internal static int LayersMeeting(int layer) => ~s_ignoredLayers[layer];
 
     /// <summary>The colliders whose bounds touch the box; valid until the next query.</summary>

@@ -134,6 +134,7 @@ internal static class BenchParts
             weights["heapMiB"] = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 1);
             weights["workingSetMiB"] = WorkingSetMiB();
             weights["anonymousMiB"] = AnonymousMiB();
+            weights["gcCommittedMiB"] = GC.GetGCMemoryInfo().TotalCommittedBytes >> 20;
             weights["components"] = Scene.FindAll<Component>(includeInactive: true).Count;
             rounds.Add(weights);
         }

@@ -34,7 +34,7 @@ public static class CollisionHelper
                 {
                     Collider obstacle = obstacles[i];
                     if ((pass == 0 || obstacle.SceneObject.Layer != Layers.GROUND) && MayReach(mob, reach, s_obstacleBounds[i]))
-                        PushOut(mob, obstacle, obstacle.Transform.Position, obstacle.Transform.Rotation, randomnessMin);
+                        PushOutOfScenery(mob, obstacle, randomnessMin);
                 }
 
                 foreach (Mob other in pack.Mobs)
@@ -81,13 +81,26 @@ public static class CollisionHelper
 
     private static void PushOut(Mob mob, Collider other, Vector3 position, Quaternion rotation, float randomnessMin)
     {
-        if (!Physics.ComputePenetration(
+        if (Physics.ComputePenetration(
             mob.Collider, mob.AnchorPosition, Quaternion.Identity, other, position, rotation,
             out Vector3 direction, out float distance))
         {
-            return;
+            Push(mob, other, direction, distance, randomnessMin);
         }
+    }
 
+    /// <summary>The scenery stands still while the formation is worked out, so its shape is taken as it is kept.</summary>
+    private static void PushOutOfScenery(Mob mob, Collider obstacle, float randomnessMin)
+    {
+        if (Physics.ComputePenetration(
+            mob.Collider, mob.AnchorPosition, Quaternion.Identity, obstacle, out Vector3 direction, out float distance))
+        {
+            Push(mob, obstacle, direction, distance, randomnessMin);
+        }
+    }
+
+    private static void Push(Mob mob, Collider other, Vector3 direction, float distance, float randomnessMin)
+    {
         if (other.SceneObject.Layer == Layers.GROUND)
             mob.PackOffset += direction * distance;
         else
