@@ -25,18 +25,12 @@ internal sealed partial class GlScenePass
         GlMesh mesh = device.GetMesh(item.Mesh!);
         bool isMirrored = item.Matrix.GetDeterminant() < 0;
         int copies = item.Count > 0 ? 1 : CountCopies(first, isMirrored);
-        int matrices = item.Count > 0 ? Math.Min(item.Count, IBonePose.MAX_BONES) : copies;
-        for (int i = 0; i < matrices; i++)
-        {
-            SetRows(i, item.Count > 0 ? m_list.Bones[item.First + i] * item.Matrix : m_list[first + i].Matrix);
-        }
-        EShaderOptions options = (item.Count > 0 ? EShaderOptions.BONES : copies > 1 ? EShaderOptions.COPIES : 0)
-            | ((mesh.Flags & EVertexFlags.SWAY) != 0 ? EShaderOptions.HAS_SWAY : 0);
+        int matrices = item.Count > 0 ? SetBoneRows(item) : SetCopyRows(first, copies);
+        EShaderOptions options = VertexOptions(item, mesh, copies);
         EShaderOptions surface = ((mesh.Flags & EVertexFlags.GLOSS) != 0 ? EShaderOptions.HAS_GLOSS : 0)
             | ((mesh.Flags & EVertexFlags.CHECKER) != 0 ? EShaderOptions.HAS_CHECKER : 0);
 
-        // The world is left-handed, so its front faces run clockwise. This is the only place that needs to know.
-        m_gl.FrontFace(isMirrored == m_view.IsFlipped ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        SetFrontFace(isMirrored);
         bool isSolid = material.Shader.Blend == EBlend.OPAQUE;
         bool isLit = material.Shader.Program == Shader.Toon.Program;
         SetState(!isSolid, !material.IgnoresDepth, isSolid || isLit, isSolid || isLit ? TriangleFace.Back : null);
@@ -52,6 +46,35 @@ internal sealed partial class GlScenePass
         }
         return copies;
     }
+
+    /// <summary>Loads the rows of a posed item's bones, as its model's matrix places them; returns how many there are.</summary>
+    private int SetBoneRows(in DrawItem item)
+    {
+        int matrices = Math.Min(item.Count, IBonePose.MAX_BONES);
+        for (int bone = 0; bone < matrices; bone++)
+        {
+            SetRows(bone, m_list.Bones[item.First + bone] * item.Matrix);
+        }
+        return matrices;
+    }
+
+    private int SetCopyRows(int first, int copies)
+    {
+        for (int i = 0; i < copies; i++)
+        {
+            SetRows(i, m_list[first + i].Matrix);
+        }
+        return copies;
+    }
+
+    /// <summary>What the vertex shader must do for this item: bend it by its bones, place its copies, sway its leaves.</summary>
+    private static EShaderOptions VertexOptions(in DrawItem item, GlMesh mesh, int copies) =>
+        (item.Count > 0 ? EShaderOptions.BONES : copies > 1 ? EShaderOptions.COPIES : 0)
+        | ((mesh.Flags & EVertexFlags.SWAY) != 0 ? EShaderOptions.HAS_SWAY : 0);
+
+    // The world is left-handed, so its front faces run clockwise. This is the only place that needs to know.
+    private void SetFrontFace(bool isMirrored) =>
+        m_gl.FrontFace(isMirrored == m_view.IsFlipped ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
 
     private void DrawMesh(GlProgram program, GlMesh mesh, Color tint, int matrices, int copies, bool hull)
     {

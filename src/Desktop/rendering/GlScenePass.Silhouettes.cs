@@ -45,15 +45,17 @@ internal sealed partial class GlScenePass
         {
             ref readonly DrawItem item = ref items[i];
             GlMesh mesh = device.GetMesh(item.Mesh!);
-            int matrices = item.Count > 0 ? Math.Min(item.Count, IBonePose.MAX_BONES) : 1;
-            for (int bone = 0; bone < matrices; bone++)
+            int matrices = 1;
+            if (item.Count > 0)
             {
-                SetRows(bone, item.Count > 0 ? m_list.Bones[item.First + bone] * item.Matrix : item.Matrix);
+                matrices = SetBoneRows(item);
             }
-            EShaderOptions options = (item.Count > 0 ? EShaderOptions.BONES : 0)
-                | ((mesh.Flags & EVertexFlags.SWAY) != 0 ? EShaderOptions.HAS_SWAY : 0);
-            m_gl.FrontFace(item.Matrix.GetDeterminant() < 0 == m_view.IsFlipped ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-            GlProgram program = m_materials.Use(SILHOUETTE_PROGRAM, item.Material, options, null);
+            else
+            {
+                SetRows(0, item.Matrix);
+            }
+            SetFrontFace(item.Matrix.GetDeterminant() < 0);
+            GlProgram program = m_materials.Use(SILHOUETTE_PROGRAM, item.Material, VertexOptions(item, mesh, copies: 1), null);
             program.Set(program.Location("uSilhouetteFront"), FrontDepth(item, mesh));
             program.Set(program.Location("uSilhouetteMark"), marks ? 1 - SILHOUETTE_OPACITY : -1f);
             DrawMesh(program, mesh, item.Tint, matrices, copies: 1, hull: false);
