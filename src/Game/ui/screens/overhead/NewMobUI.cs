@@ -26,7 +26,7 @@ public sealed class NewMobUI : Component
         set
         {
             m_isCrowded = value;
-            m_labelText.Enabled = !m_isCrowded && !m_isQuiet;
+            ShowLabelUnlessHidden();
         }
     }
 
@@ -37,7 +37,7 @@ public sealed class NewMobUI : Component
         set
         {
             m_isQuiet = value;
-            m_labelText.Enabled = !m_isCrowded && !m_isQuiet;
+            ShowLabelUnlessHidden();
         }
     }
 
@@ -47,6 +47,8 @@ public sealed class NewMobUI : Component
         m_labelText.Text = I18n.GetString("ui_tame");
         IsQuiet = false;
     }
+
+    private void ShowLabelUnlessHidden() => m_labelText.Enabled = !m_isCrowded && !m_isQuiet;
 
     protected override void OnEnable()
     {
