@@ -16,8 +16,6 @@ internal static class BenchParts
     private const float LINGER_SECONDS = 35;
     private const float POWER = 60;
 
-    private static readonly string[] s_team = ["Chick", "Dog", "Rabbit", "Squirrel", "Hedgehog", "Fox", "Duck", "Bear"];
-
     private static readonly string[] s_parts = ["islands", "tour", "hitches", "wild", "physics"];
 
     public static void Run(string part, Arguments arguments, JsonObject report)
@@ -55,7 +53,7 @@ internal static class BenchParts
     private static TestSetup IslandSetup(int islandsDone, bool fullZoo, TestSetup? setup = null)
     {
         setup ??= new TestSetup();
-        Action<SaveDataMainV1> save = TestGame.PastOnboarding(s_team, POWER) + TestGame.WithIslandsDone(islandsDone)
+        Action<SaveDataMainV1> save = TestGame.PastOnboarding(BossFight.Team, POWER) + TestGame.WithIslandsDone(islandsDone)
             + (save => save.FTUEZooStep = ZooStep.FINISHED_EARLIER);
         return setup with { Save = fullZoo ? save + TestGame.FillZoo : save };
     }

@@ -15,7 +15,8 @@ internal static class BossFight
     private const float COIN_NEAREST = 2.5f;
     private const float COIN_FARTHEST = 7;
 
-    private static readonly string[] s_team = ["Chick", "Dog", "Rabbit", "Squirrel", "Hedgehog", "Fox", "Duck", "Bear"];
+    /// <summary>A full team of the first island's species, which the other benchmarks field too.</summary>
+    public static readonly string[] Team = ["Chick", "Dog", "Rabbit", "Squirrel", "Hedgehog", "Fox", "Duck", "Bear"];
     private static readonly string[] s_pack = ["Bear", "Wolf", "Fox", "Husky", "Rooster", "Hen", "Rabbit", "Dog"];
 
     private static int s_coins;
@@ -26,7 +27,7 @@ internal static class BossFight
         // Coins stay where they fall, and no one falls, so that all of them are there for as long as the figures are taken.
         setup.Parameters.TryAdd(nameof(GameParameterList.CoinMagnetDistance), 0.5f);
         setup.Parameters.TryAdd(nameof(GameParameterList.BaseHitPoint), HIT_POINTS);
-        var game = TestGame.OnMeadow(s_team, POWER, setup with
+        var game = TestGame.OnMeadow(Team, POWER, setup with
         {
             Save = save =>
             {
@@ -81,7 +82,7 @@ internal static class BossFight
     public static void CheckStillOn()
     {
         int team = KeshLibCore.Get<Character>().Mobpack.Mobs.Count;
-        if (!Fight.InFight || Fight.Mobs.Count < s_pack.Length || team < s_team.Length)
+        if (!Fight.InFight || Fight.Mobs.Count < s_pack.Length || team < Team.Length)
             throw new PlaytestException($"The fight was down to {team} against {Fight.Mobs.Count} before it was measured.");
         int coins = Scene.FindAll<CoinObject>().Count();
         if (coins < s_coins)
