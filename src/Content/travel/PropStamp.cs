@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Content;
@@ -10,7 +11,7 @@ public sealed class PropStamp
     private const float OUTLINE_PIXELS = 4.5f;
     private const float SHADE = 0.8f;
 
-    private static readonly Dictionary<Prop, PropStamp> s_stamps = [];
+    private static readonly ConcurrentDictionary<Prop, Lazy<PropStamp>> s_stamps = [];
     private static readonly Vector3 s_sun = Vector3.Normalize(new Vector3(-0.6f, 0.7f, -0.4f));
 
     private readonly SKImage m_image;
@@ -37,7 +38,23 @@ public sealed class PropStamp
         m_image = Draw(points, [.. farFirst.Select(corner => LitColor(model.Vertices[corner]))]);
     }
 
-    public static PropStamp Of(Prop prop) => s_stamps.GetValueOrDefault(prop) ?? (s_stamps[prop] = new PropStamp(prop));
+    /// <summary>The stamp of this prop, made now unless it was made ahead, or is being made, on another thread.</summary>
+    public static PropStamp Of(Prop prop) => s_stamps.GetOrAdd(prop, NewStamp).Value;
+
+    /// <summary>
+    /// Makes the stamps of these props on another thread, so that the map opens without drawing them first. Nothing is
+    /// drawn where no window shows the map.
+    /// </summary>
+    public static void MakeAhead(IEnumerable<Prop> props)
+    {
+        if (Drawing.Device == null)
+            return;
+
+        Lazy<PropStamp>[] missing = [.. props.Distinct().Where(prop => !s_stamps.ContainsKey(prop))
+            .Select(prop => s_stamps.GetOrAdd(prop, NewStamp))];
+        if (missing.Length > 0)
+            Task.Run(() => Array.ForEach(missing, stamp => _ = stamp.Value));
+    }
 
     public void Paint(SKCanvas canvas, Vector2 foot, float scale)
     {
@@ -45,6 +62,8 @@ public sealed class PropStamp
         canvas.DrawImage(m_image, SKRect.Create(corner.X, corner.Y, size.X, size.Y),
             new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     }
+
+    private static Lazy<PropStamp> NewStamp(Prop prop) => new(() => new PropStamp(prop));
 
     private static SKColor LitColor(Vertex vertex)
     {

@@ -112,8 +112,10 @@ public sealed class SectionSite
             SceneObject terrain = RisingPart.AddChild("Tile").Add<AutoTile>().SceneObject.AddChild("Terrain");
             foreach (Mesh piece in m_meshes.Ground(Island.Clearings.FindAll(clearing => clearing.IsBare)))
                 terrain.Add(new MeshRenderer { Mesh = piece, SharedMaterial = Island.GroundMaterial });
-            foreach (PropSpot spot in m_props.Concat(new PropScatter(Plan, Entry, Island.Clearings).Standing()))
+            List<PropSpot> standing = new PropScatter(Plan, Entry, Island.Clearings).Standing();
+            foreach (PropSpot spot in m_props.Concat(standing))
                 spot.Prop.AddTo(scenery, spot.Position, spot.Turn, spot.Scale);
+            PropStamp.MakeAhead(standing.Concat(Plan.Landmarks(Entry)).Select(spot => spot.Prop));
             foreach (Vector2Int cell in Plan.CellsOf(Entry, IslandMap.THICKET))
                 AddThicketWall(scenery, Plan.CentreOf(cell));
             m_deferred.ForEach(part => part.Build(part.Holder));
