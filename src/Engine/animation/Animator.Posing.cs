@@ -12,6 +12,9 @@ public sealed partial class Animator : IBonePose
     private bool m_targetsMoved;
     private bool m_isAsleep;
 
+    /// <summary>Time that the clock has still to run: while asleep, it runs a few times a second.</summary>
+    private float m_unplayed;
+
     /// <summary>With a skeleton, channel n of a pose is bone n.</summary>
     public Skeleton? Skeleton { get; set; }
 
@@ -22,8 +25,8 @@ public sealed partial class Animator : IBonePose
     public List<BoneAttachment> Attachments { get; set; } = [];
 
     /// <summary>
-    /// Set where nothing can see the targets: the clock and events run on, but the targets wait until it wakes, when they
-    /// take the pose of the moment.
+    /// Set where nothing can see the targets: the clock and events run on, a few times a second, but the targets wait until
+    /// it wakes, when they take the pose of the moment.
     /// </summary>
     public bool IsAsleep
     {

@@ -3,6 +3,9 @@ namespace Engine;
 /// <summary>Runs a controller's states. Its clock and events always run; a skeleton is posed only when it is drawn.</summary>
 public sealed partial class Animator : Component
 {
+    // Far from the player a frame costs little enough that hundreds of sleeping props would be most of it.
+    private const float ASLEEP_STEP_SECONDS = 0.25f;
+
     private Dictionary<int, float>? m_parameters;
     private AnimatorState? m_state;
     private float m_time;
@@ -127,7 +130,18 @@ public sealed partial class Animator : Component
         }
     }
 
-    protected override void OnFrame() => Advance((UseUnscaledTime ? Time.UnscaledDelta : Time.Delta) * Speed);
+    protected override void OnFrame()
+    {
+        m_unplayed += (UseUnscaledTime ? Time.UnscaledDelta : Time.Delta) * Speed;
+        if (IsAsleep && m_unplayed < ASLEEP_STEP_SECONDS)
+        {
+            return;
+        }
+
+        float seconds = m_unplayed;
+        m_unplayed = 0;
+        Advance(seconds);
+    }
 
     private AnimatorState? FindState(int hash)
     {

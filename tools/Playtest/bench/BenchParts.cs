@@ -12,6 +12,9 @@ internal static class BenchParts
     // Long enough for the code of a fight to have been compiled at its best.
     private const int HEADLESS_WARM_UP_FRAMES = 900;
     private const float WALK_SECONDS = 20;
+
+    // A walk takes a tenth of a second of real time, so one says little on a computer that is doing other things too.
+    private const int TIMED_WALKS = 9;
     private const int TOURS = 3;
     private const float LINGER_SECONDS = 35;
     private const float POWER = 60;
@@ -58,7 +61,10 @@ internal static class BenchParts
         return setup with { Save = fullZoo ? save + TestGame.FillZoo : save };
     }
 
-    /// <summary>Walks about an island's landing without fighting: the speed without a window, and the bytes per frame.</summary>
+    /// <summary>
+    /// Walks about an island's landing without fighting, again and again: the median speed without a window, and the bytes
+    /// per frame.
+    /// </summary>
     private static JsonObject WalkOn(string island, bool fullZoo)
     {
         int before = Math.Max(IslandPlan.Shipped.Single(plan => plan.Id == island).Table.Order - 1, 0);
@@ -66,21 +72,32 @@ internal static class BenchParts
         game.Player.PreventFight = true;
         game.RunFrames(WARM_UP_FRAMES);
 
-        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-        double playedBefore = game.SecondsPlayed;
-        TimeSpan cpuBefore = Environment.CpuUsage.TotalTime;
-        long start = Stopwatch.GetTimestamp();
-        Walk(game);
-        double wallSeconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
-        double cpuSeconds = (Environment.CpuUsage.TotalTime - cpuBefore).TotalSeconds;
-        double played = game.SecondsPlayed - playedBefore;
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        double[] byWall = new double[TIMED_WALKS];
+        double[] byCpu = new double[TIMED_WALKS];
+        long bytes = 0;
+        double played = 0;
+        for (int walk = 0; walk < TIMED_WALKS; walk++)
+        {
+            long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+            double playedBefore = game.SecondsPlayed;
+            TimeSpan cpuBefore = Environment.CpuUsage.TotalTime;
+            long start = Stopwatch.GetTimestamp();
+            Walk(game);
+            double wallSeconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+            double cpuSeconds = (Environment.CpuUsage.TotalTime - cpuBefore).TotalSeconds;
+            double walked = game.SecondsPlayed - playedBefore;
+            (byWall[walk], byCpu[walk]) = (walked / wallSeconds, walked / cpuSeconds);
+            bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+            played += walked;
+        }
+        Array.Sort(byWall);
+        Array.Sort(byCpu);
         return new JsonObject
         {
             ["island"] = island,
             ["fullZoo"] = fullZoo,
-            ["headlessSpeed"] = Math.Round(played / wallSeconds, 1),
-            ["headlessSpeedByCpu"] = Math.Round(played / cpuSeconds, 1),
+            ["headlessSpeed"] = Math.Round(byWall[TIMED_WALKS / 2], 1),
+            ["headlessSpeedByCpu"] = Math.Round(byCpu[TIMED_WALKS / 2], 1),
             ["bytesPerFrame"] = (long)(bytes / (played / TestGame.FRAME_SECONDS)),
         };
     }

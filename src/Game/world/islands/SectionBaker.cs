@@ -8,7 +8,7 @@ public sealed class SectionBaker : Component
 
     /// <summary>How many may be baked on consecutive frames, while an arrival hides the cost.</summary>
     private int m_startupSectionBudget = STARTUP_BUDGET;
-    private float m_lastBakeTime;
+    private float m_lastLookTime;
 
     public List<Section> SectionToBake { get; } = [];
 
@@ -19,16 +19,23 @@ public sealed class SectionBaker : Component
 
     protected override void OnFrame()
     {
-        if (SectionToBake.Count == 0 || (m_startupSectionBudget == 0 && Time.UnscaledElapsed - m_lastBakeTime <= BAKE_INTERVAL))
+        if (SectionToBake.Count == 0 || (m_startupSectionBudget == 0 && Time.UnscaledElapsed - m_lastLookTime <= BAKE_INTERVAL))
             return;
 
+        m_lastLookTime = Time.UnscaledElapsed;
         var character = KeshLibCore.Get<Character>();
-        Section nearest = FindNearest(character.Transform.Position.WithY(0));
-        if (character.CurrentSection == null || nearest.Island != character.CurrentSection.Island)
+        if (character.CurrentSection == null)
             return;
+
+        // The sections of other islands wait for the player to come, and are not looked over every frame meanwhile.
+        Section nearest = FindNearest(character.Transform.Position.WithY(0));
+        if (nearest.Island != character.CurrentSection.Island)
+        {
+            m_startupSectionBudget = 0;
+            return;
+        }
 
         m_startupSectionBudget = Math.Max(m_startupSectionBudget - 1, 0);
-        m_lastBakeTime = Time.UnscaledElapsed;
         SectionToBake.Remove(nearest);
         nearest.Bake();
     }
