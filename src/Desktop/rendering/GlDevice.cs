@@ -64,6 +64,7 @@ public sealed unsafe class GlDevice(GL gl) : IDisposable
         if (!m_meshes.TryGetValue(mesh, out GlMesh? copy))
         {
             m_meshes[mesh] = copy = new GlMesh(gl, mesh.Data);
+            mesh.ReleaseData();
         }
         copy.LastUsed = m_frame;
         return copy;

@@ -45,7 +45,7 @@ internal sealed class StaticBatchCell
         }
         if (m_merged == null || (m_needsCheck && m_members.Exists(static member => member.IsShown != member.IsMerged)))
         {
-            m_merged = new Mesh("StaticBatch", Merge());
+            m_merged = new Mesh("StaticBatch", Merge(), MergeAgain);
         }
         m_needsCheck = false;
         list.AddMesh(first, m_merged, first.SharedMaterial, root, first.Tint);
@@ -62,12 +62,21 @@ internal sealed class StaticBatchCell
 
     private MeshData Merge()
     {
+        foreach (Member member in m_members)
+        {
+            member.IsMerged = member.IsShown;
+        }
+        return MergeAgain();
+    }
+
+    /// <summary>The members in the merged mesh, as they were when it was made, which is what a copy of it drawn now shows.</summary>
+    private MeshData MergeAgain()
+    {
         var vertices = new List<Vertex>();
         var indices = new List<int>();
         foreach (Member member in m_members)
         {
-            member.IsMerged = member.IsShown;
-            if (!member.IsShown || !Matrix4x4.Invert(member.Matrix, out Matrix4x4 inverse))
+            if (!member.IsMerged || !Matrix4x4.Invert(member.Matrix, out Matrix4x4 inverse))
             {
                 continue;
             }

@@ -107,6 +107,29 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_merged_mesh_let_go_of_is_made_again_as_it_was_merged()
+    {
+        var root = new SceneObject("Section");
+        MeshRenderer[] props = [.. Enumerable.Range(0, 3).Select(i => Place($"prop {i}", z: 10 + 2 * i, parent: root))];
+        StaticBatch.Combine(root);
+        props[0].SceneObject.SetActive(false);
+        Mesh merged = DrawnMeshes().Single();
+        MeshData first = merged.Data;
+
+        merged.ReleaseData();
+        props[0].SceneObject.SetActive(true);
+        MeshData again = merged.Data;
+
+        Assert.False(ReferenceEquals(first, again));
+        Assert.Equal(first.Indices, again.Indices);
+        Assert.Equal(first.Vertices, again.Vertices);
+        Assert.Equal(merged.Bounds, again.MeasureBounds());
+        Assert.Equal(6, BatchedTriangles());
+        Mesh.GroundSquare.ReleaseData();
+        Assert.True(Mesh.GroundSquare.IsBuilt);
+    }
+
+    [Fact]
     public void The_outline_of_a_box_is_closed_and_leaves_out_what_is_flagged()
     {
         var shapes = new MeshBuilder();
