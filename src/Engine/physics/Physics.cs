@@ -72,13 +72,8 @@ public static class Physics
 
     /// <summary>Whether two colliders would overlap at the given places, and the shortest move of A that parts them.</summary>
     public static bool ComputePenetration(Collider a, Vector3 positionA, Quaternion rotationA,
-        Collider b, Vector3 positionB, Quaternion rotationB, out Vector3 direction, out float distance)
-    {
-        Hull hullA = a.HullAt(positionA, rotationA, a.Transform.WorldScale);
-        Hull hullB = b.HullAt(positionB, rotationB, b.Transform.WorldScale);
-        distance = MathF.Max(0f, hullA.Penetration(hullB, out direction));
-        return distance > 0f;
-    }
+        Collider b, Vector3 positionB, Quaternion rotationB, out Vector3 direction, out float distance) =>
+        Penetrates(a, positionA, rotationA, b.HullAt(positionB, rotationB, b.Transform.WorldScale), out direction, out distance);
 
     /// <summary>
     /// As above, with the second collider where it stands. Cheaper for scenery, whose shape in the world is kept.
@@ -86,10 +81,14 @@ public static class Physics
     public static bool ComputePenetration(Collider a, Vector3 positionA, Quaternion rotationA, Collider b,
         out Vector3 direction, out float distance)
     {
-        Hull hullA = a.HullAt(positionA, rotationA, a.Transform.WorldScale);
         b.Refresh();
-        Hull hullB = b.InWorld ? b.Hull : b.CurrentHull();
-        distance = MathF.Max(0f, hullA.Penetration(hullB, out direction));
+        return Penetrates(a, positionA, rotationA, b.InWorld ? b.Hull : b.CurrentHull(), out direction, out distance);
+    }
+
+    private static bool Penetrates(
+        Collider a, Vector3 positionA, Quaternion rotationA, in Hull b, out Vector3 direction, out float distance)
+    {
+        distance = MathF.Max(0f, a.HullAt(positionA, rotationA, a.Transform.WorldScale).Penetration(b, out direction));
         return distance > 0f;
     }
 
