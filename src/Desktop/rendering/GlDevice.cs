@@ -49,6 +49,11 @@ public sealed unsafe class GlDevice(GL gl) : IDisposable
         if (rowCount > 0)
         {
             SendRows(texture, firstRow, rowCount);
+            texture.HandOver();
+        }
+        foreach (TexturePatch patch in texture.TakePatches())
+        {
+            SendPatch(patch);
         }
         return copy.Handle;
     }
@@ -107,6 +112,15 @@ public sealed unsafe class GlDevice(GL gl) : IDisposable
         if (texture.Mipmaps)
         {
             SendMipmaps(texture);
+        }
+    }
+
+    private void SendPatch(TexturePatch patch)
+    {
+        fixed (byte* pixels = patch.Pixels)
+        {
+            gl.TexSubImage2D(TextureTarget.Texture2D, 0, patch.X, patch.Y, (uint)patch.Width, (uint)patch.Height,
+                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         }
     }
 
@@ -170,8 +184,7 @@ public sealed unsafe class GlDevice(GL gl) : IDisposable
             TextureCopy copy = m_textures[i];
             bool isAlive = copy.Source.TryGetTarget(out Texture? texture) && texture.IsAlive;
 
-            // What a camera drew exists nowhere else, so it stays for as long as its texture does.
-            if (everything || !isAlive || (texture is not RenderTexture && m_frame - copy.LastUsed > KEEP_FRAMES))
+            if (everything || !isAlive || (!texture!.ExistsOnlyOnDevice && m_frame - copy.LastUsed > KEEP_FRAMES))
             {
                 gl.DeleteTexture(copy.Handle);
                 m_textures.RemoveAt(i);

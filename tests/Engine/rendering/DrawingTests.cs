@@ -130,6 +130,34 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_handed_to_the_device_sends_later_blocks_alone_and_is_never_dropped()
+    {
+        byte[] red = [255, 0, 0, 255, 255, 0, 0, 255];
+        var kept = new Texture("kept", 4, 4);
+        var atlas = new Texture("atlas", 4, 4) { LetsGoOfPixels = true };
+        foreach (Texture texture in new[] { kept, atlas })
+        {
+            texture.Write(1, 2, 2, 1, red);
+            Assert.Equal((2, 1), texture.TakeChangedRows());
+            texture.HandOver();
+        }
+
+        kept.Write(0, 0, 1, 2, red);
+        Assert.Equal(new Color(1, 0, 0), kept.GetPixel(0, 1));
+        Assert.Empty(kept.TakePatches());
+        Assert.False(kept.ExistsOnlyOnDevice);
+
+        atlas.Write(0, 0, 1, 2, red);
+        Assert.True(atlas.ExistsOnlyOnDevice);
+        Assert.Equal((0, 0), atlas.TakeChangedRows());
+        TexturePatch patch = Assert.Single(atlas.TakePatches());
+        Assert.Equal((0, 0, 1, 2), (patch.X, patch.Y, patch.Width, patch.Height));
+        Assert.Equal(red, patch.Pixels);
+        Assert.Empty(atlas.TakePatches());
+        Assert.Throws<InvalidOperationException>(() => atlas.GetPixel(1, 2));
+    }
+
+    [Fact]
     public void The_outline_of_a_box_is_closed_and_leaves_out_what_is_flagged()
     {
         var shapes = new MeshBuilder();

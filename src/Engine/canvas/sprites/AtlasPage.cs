@@ -12,7 +12,7 @@ internal sealed class AtlasPage
     private readonly List<(int Y, int Height, int Used)> m_shelves = [];
     private int m_usedHeight = GAP;
 
-    public Texture Texture { get; } = new("Interface atlas", SIZE, SIZE);
+    public Texture Texture { get; } = new("Interface atlas", SIZE, SIZE) { LetsGoOfPixels = true };
 
     public AtlasRegion? TryAdd(int width, int height, ReadOnlySpan<byte> pixels)
     {
@@ -32,13 +32,7 @@ internal sealed class AtlasPage
 
         (int y, int chosenHeight, int x) = m_shelves[index];
         m_shelves[index] = (y, chosenHeight, x + width + GAP);
-        int rowBytes = width * Texture.BYTES_PER_PIXEL;
-        for (int row = 0; row < height; row++)
-        {
-            int start = ((y + row) * SIZE + x) * Texture.BYTES_PER_PIXEL;
-            pixels.Slice(row * rowBytes, rowBytes).CopyTo(Texture.Pixels.AsSpan(start));
-        }
-        Texture.Apply(y, height);
+        Texture.Write(x, y, width, height, pixels);
         return new AtlasRegion(Texture, new Vector2(x, y + height) / SIZE, new Vector2(x + width, y) / SIZE);
     }
 }
