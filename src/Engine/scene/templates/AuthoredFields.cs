@@ -15,6 +15,8 @@ internal static class AuthoredFields
 
     private static readonly Dictionary<Type, FieldInfo[]> s_known = [];
     private static readonly Dictionary<Type, Copier> s_copiers = [];
+    private static readonly Dictionary<Type, bool> s_closures = [];
+    private static readonly Dictionary<Type, bool> s_ownedData = [];
 
     private static readonly MethodInfo s_holdsReferences =
         typeof(RuntimeHelpers).GetMethod(nameof(RuntimeHelpers.IsReferenceOrContainsReferences))!;
@@ -38,9 +40,19 @@ internal static class AuthoredFields
     }
 
     /// <summary>The compiler's holder of the variables that a lambda captured.</summary>
-    public static bool IsClosure(Type type) => type.IsDefined(typeof(CompilerGeneratedAttribute), inherit: false);
+    public static bool IsClosure(Type type) => Remembered(s_closures, type,
+        static type => type.IsDefined(typeof(CompilerGeneratedAttribute), inherit: false));
 
-    public static bool IsOwnedData(Type type) => type.IsDefined(typeof(AuthoredAttribute), inherit: true);
+    public static bool IsOwnedData(Type type) => Remembered(s_ownedData, type,
+        static type => type.IsDefined(typeof(AuthoredAttribute), inherit: true));
+
+    // Asking for an attribute is slow, and each copy of a template asks it of every value that it remaps.
+    private static bool Remembered(Dictionary<Type, bool> answers, Type type, Func<Type, bool> ask)
+    {
+        if (!answers.TryGetValue(type, out bool answer))
+            answers[type] = answer = ask(type);
+        return answer;
+    }
 
     private static Copier NewCopier(Type type)
     {
