@@ -6,8 +6,13 @@ public sealed class Archipelago : Component
 {
     internal List<IslandSite> m_sites = [];
 
+    // A moving part this far beyond the edge of the view is not drawn before the next look, however the camera turns.
+    private static readonly Vector3 s_sightMargin = new(16, 16, 16);
+    private const float SIGHT_SECONDS = 0.25f;
+
     private IslandSite? m_current;
     private ParticleSystem? m_weather;
+    private float m_nextSightTime;
 
     public IReadOnlyList<IslandSite> Sites => m_sites;
 
@@ -23,7 +28,28 @@ public sealed class Archipelago : Component
         m_sites.ForEach(site => site.SleepUnlessNear());
     }
 
-    protected override void OnFrame() => FollowPlayer();
+    protected override void OnFrame()
+    {
+        FollowPlayer();
+        if (Time.UnscaledElapsed >= m_nextSightTime)
+        {
+            m_nextSightTime = Time.UnscaledElapsed + SIGHT_SECONDS;
+            RestOutOfSight();
+        }
+    }
+
+    /// <summary>The moving parts of this island that the camera cannot see wait as those of far islands do.</summary>
+    private void RestOutOfSight()
+    {
+        if (m_current == null || Camera.Main is not { } camera)
+            return;
+
+        foreach (MovingPart part in MovingPart.Under(m_current.Root.Transform))
+        {
+            if (part.Animator is { } animator)
+                animator.IsAsleep = !camera.Sees(new Bounds(part.Transform.Position, s_sightMargin));
+        }
+    }
 
     private void FollowPlayer()
     {

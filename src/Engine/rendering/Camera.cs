@@ -19,6 +19,9 @@ public sealed class Camera : Component
 
     private static readonly List<Camera> s_enabled = [];
 
+    private readonly Frustum m_frustum = new();
+    private int m_frustumFrame = -1;
+
     /// <summary>Raised around each camera's drawing; never without a window.</summary>
     public static event Action<Camera>? BeforeDraw;
 
@@ -80,6 +83,17 @@ public sealed class Camera : Component
             projection.M44 = Orthographic ? 1 : 0;
             return view * projection;
         }
+    }
+
+    /// <summary>Whether any of the box would be drawn from where the camera stood when this frame began to be asked.</summary>
+    public bool Sees(in Bounds box)
+    {
+        if (m_frustumFrame != Time.FrameCount)
+        {
+            m_frustum.Set(ViewProjection);
+            m_frustumFrame = Time.FrameCount;
+        }
+        return m_frustum.Sees(box);
     }
 
     /// <summary>x and y from 0 at the bottom left to 1; z is the distance in front of the camera.</summary>
