@@ -151,6 +151,18 @@ public class SectionTests
     }
 
     [Fact]
+    public void Every_open_section_of_the_players_island_is_batched_though_a_neighbours_lies_nearer()
+    {
+        using var game = TestGame.OnIsland("Island_11", setup: new TestSetup { Save = TestGame.WithIslandsDone(10) });
+        game.Run(3);
+
+        Island here = game.Player.CurrentSection!.Island!;
+        List<Section> waiting = KeshLibCore.Get<SectionBaker>().SectionToBake;
+        Assert.DoesNotContain(waiting, section => section.Island == here);
+        Assert.Contains(waiting, section => section.Island != here);
+    }
+
+    [Fact]
     public void The_first_arch_cannot_be_walked_round()
     {
         using var game = TestGame.Launch(new TestSetup

@@ -27,9 +27,9 @@ public sealed class SectionBaker : Component
         if (character.CurrentSection == null)
             return;
 
-        // The sections of other islands wait for the player to come, and are not looked over every frame meanwhile.
-        Section nearest = FindNearest(character.Transform.Position.WithY(0));
-        if (nearest.Island != character.CurrentSection.Island)
+        // The sections of other islands wait for the player to come, and are not looked over every frame meanwhile. They
+        // are passed over even when nearer, or the last sections of this island would wait behind a neighbour's.
+        if (FindNearest(character.Transform.Position.WithY(0), character.CurrentSection.Island) is not { } nearest)
         {
             m_startupSectionBudget = 0;
             return;
@@ -40,12 +40,16 @@ public sealed class SectionBaker : Component
         nearest.Bake();
     }
 
-    private Section FindNearest(Vector3 position)
+    /// <summary>Of two equally near, the one queued first.</summary>
+    private Section? FindNearest(Vector3 position, Island? island)
     {
-        Section nearest = SectionToBake[0];
+        Section? nearest = null;
         float least = float.MaxValue;
         foreach (Section section in SectionToBake)
         {
+            if (section.Island != island)
+                continue;
+
             float distance = Vector3.DistanceSquared(section.Transform.Position, position);
             if (distance < least)
                 (nearest, least) = (section, distance);
