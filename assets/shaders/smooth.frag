@@ -1,29 +1,38 @@
 // Softens stair steps by blending each pixel with its neighbours along the edge that it lies on.
 uniform sampler2D uPicture;
-uniform vec2 uPixel;
 
-in vec2 vUv;
 out vec4 oColor;
 
 ivec2 here;
 ivec2 lastPixel;
 
-float brightness(int x, int y)
+vec4 pixel(int x, int y)
 {
-    ivec2 place = clamp(here + ivec2(x, y), ivec2(0), lastPixel);
-    return dot(texelFetch(uPicture, place, 0).rgb, vec3(0.3, 0.59, 0.11));
+    return texelFetch(uPicture, clamp(here + ivec2(x, y), ivec2(0), lastPixel), 0);
+}
+
+float brightness(vec4 color)
+{
+    return dot(color.rgb, vec3(0.3, 0.59, 0.11));
 }
 
 void main()
 {
-    // The four squares of two by two pixels that meet at this one, compared across the diagonals. Eight plain reads
-    // cost a software renderer less than four filtered ones at the squares' centres, which give the same means.
     here = ivec2(gl_FragCoord.xy);
     lastPixel = textureSize(uPicture, 0) - 1;
-    float east = brightness(1, 0), west = brightness(-1, 0), north = brightness(0, 1), south = brightness(0, -1);
-    float rising = (east + north + brightness(1, 1) - west - south - brightness(-1, -1)) * 0.25;
-    float falling = (east + south + brightness(1, -1) - west - north - brightness(-1, 1)) * 0.25;
+    vec4 centre = pixel(0, 0), east = pixel(1, 0), west = pixel(-1, 0), north = pixel(0, 1), south = pixel(0, -1);
+    vec4 northEast = pixel(1, 1), southWest = pixel(-1, -1), southEast = pixel(1, -1), northWest = pixel(-1, 1);
+
+    // The four squares of two by two pixels that meet at this one, compared across the diagonals.
+    float sides = brightness(east) - brightness(west), ends = brightness(north) - brightness(south);
+    float rising = (sides + ends + brightness(northEast) - brightness(southWest)) * 0.25;
+    float falling = (sides - ends + brightness(southEast) - brightness(northWest)) * 0.25;
     vec2 along = vec2(falling - rising, rising + falling);
-    along *= 0.62 * uPixel / max(length(along), 0.1);
-    oColor = (textureLod(uPicture, vUv + along, 0.0) + textureLod(uPicture, vUv - along, 0.0)) * 0.5;
+    along *= 0.62 / max(length(along), 0.1);
+
+    // The mean of two filtered reads, a step of less than a pixel along the edge on either side, taken from the nine
+    // pixels already read: the two reads' sides and ends add up to the same pairs whichever way the edge runs.
+    vec2 share = abs(along);
+    vec4 corners = along.x * along.y >= 0.0 ? northEast + southWest : northWest + southEast;
+    oColor = mix(mix(centre, (east + west) * 0.5, share.x), mix((north + south) * 0.5, corners * 0.5, share.x), share.y);
 }

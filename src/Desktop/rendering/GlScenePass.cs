@@ -47,8 +47,12 @@ internal sealed partial class GlScenePass(GlDevice device, IGlBatchPass? batches
                     Clear(ClearBufferMask.DepthBufferBit);
                     needsFreshDepth = false;
                 }
+                bool wasSea = item.Material.RenderQueue == RenderQueues.WATER;
                 i += DrawMeshes(i);
-                if (device.IsSoftware && device.Triangles >= nextFlush)
+
+                // The sea is handed over at once, to be shaded while the models' triangles are still being prepared.
+                bool seaIsDone = wasSea && (i == list.Count || list[i].Material.RenderQueue != RenderQueues.WATER);
+                if (device.IsSoftware && (device.Triangles >= nextFlush || seaIsDone))
                 {
                     m_gl.Flush();
                     nextFlush = device.Triangles + TRIANGLES_PER_FLUSH;

@@ -14,7 +14,6 @@ internal sealed class GlSmoothing(GlDevice device) : IDisposable
         GL gl = device.Gl;
         m_program ??= device.LoadProgram("smooth");
         m_program.Use();
-        m_program.Set(m_program.Location("uPixel"), new Vector2(1f / source.Width, 1f / source.Height));
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
