@@ -51,7 +51,7 @@ internal sealed partial class GlScenePass(GlDevice device, IGlBatchPass? batches
                 i += DrawMeshes(i);
 
                 // The sea is handed over at once, to be shaded while the models' triangles are still being prepared.
-                bool seaIsDone = wasSea && (i == list.Count || list[i].Material.RenderQueue != RenderQueues.WATER);
+                bool seaIsDone = wasSea && (i == list.Count || list[i].Material is not { RenderQueue: RenderQueues.WATER });
                 if (device.IsSoftware && (device.Triangles >= nextFlush || seaIsDone))
                 {
                     m_gl.Flush();

@@ -7,6 +7,9 @@ internal sealed class GlScreen(GlDevice device, GlScenePass pass) : IDisposable
 {
     public static readonly Color BLANK = Color.Rgb(0x171226);
 
+    // A picture with samples takes four times the memory of one without, so it goes when it has not been drawn for a while.
+    private const int FRAMES_BEFORE_SAMPLES_GO = 600;
+
     private readonly DrawList m_list = new();
     private readonly DrawList m_overlay = new();
     private readonly GlSmoothing m_smoothing = new(device);
@@ -15,6 +18,7 @@ internal sealed class GlScreen(GlDevice device, GlScenePass pass) : IDisposable
     private GlTarget? m_rough;
     private GlTarget? m_picture;
     private GlTarget? m_window;
+    private int m_framesWithoutSamples;
 
     /// <summary>False when the last frame showed no world, or had models in the interface, which always get samples.</summary>
     public bool HadChoiceOfSamples => m_overlay is { HasMeshes: false, HidesWorld: false };
@@ -35,6 +39,7 @@ internal sealed class GlScreen(GlDevice device, GlScenePass pass) : IDisposable
         GlTarget world = usesSamples || m_overlay.HasMeshes
             ? Fit(ref m_sampled, width, height, GlTarget.SAMPLES, hasDepth: true)
             : Fit(ref m_rough, width, height, samples: 0, hasDepth: true);
+        LetSamplesGoWhenUnused(world);
         DrawCameras(world);
         if (m_overlay.HasMeshes)
         {
@@ -64,6 +69,19 @@ internal sealed class GlScreen(GlDevice device, GlScenePass pass) : IDisposable
         m_picture?.Dispose();
         m_smoothing.Dispose();
         m_depthReader.Dispose();
+    }
+
+    private void LetSamplesGoWhenUnused(GlTarget world)
+    {
+        if (world == m_sampled)
+        {
+            m_framesWithoutSamples = 0;
+        }
+        else if (++m_framesWithoutSamples == FRAMES_BEFORE_SAMPLES_GO)
+        {
+            m_sampled?.Dispose();
+            m_sampled = null;
+        }
     }
 
     private GlTarget FitWindow(int width, int height) =>

@@ -35,6 +35,22 @@ public sealed class RendererTests
         Assert.Equal(hidden.GetPixel(300, 700), seenThrough.GetPixel(300, 700));
     }
 
+    [LinuxFact]
+    [Trait("Kind", "Window")]
+    public void Signs_standing_in_the_world_are_drawn_over_a_sea_with_nothing_else_on_it()
+    {
+        using var screen = new VirtualScreen();
+        using var folder = new TempFolder();
+        string tool = Path.Combine(AppContext.BaseDirectory, "Vivarix.Playtest.dll");
+        using var shots = new ChildProcess("dotnet", [tool, "shots", folder.Path, "--only", "canvas-world"], screen.Display);
+        (int exitCode, string errors) = shots.Finish();
+        Assert.True(exitCode == 0, errors);
+
+        using SKBitmap picture = SKBitmap.Decode(folder["canvas-world-and-wipes.png"]);
+        Assert.True(picture.GetPixel(20, 700) is { Red: < 140, Blue: > 200 }, "the sea");
+        Assert.True(picture.GetPixel(175, 420) is { Red: > 230, Green: > 220, Blue: > 180 }, "the card of the sign");
+    }
+
     [Fact]
     public void Samples_are_given_up_only_while_most_frames_are_slow()
     {
