@@ -9,13 +9,7 @@ public sealed class RendererTests
     [Trait("Kind", "Window")]
     public void Sea_land_fog_a_portrait_and_a_hidden_model_come_out_in_their_places()
     {
-        using var screen = new VirtualScreen();
-        using var folder = new TempFolder();
-        string tool = Path.Combine(AppContext.BaseDirectory, "Vivarix.Playtest.dll");
-        using var shots = new ChildProcess("dotnet", [tool, "shots", folder.Path, "--only", "rendering"], screen.Display);
-        (int exitCode, string errors) = shots.Finish();
-        Assert.True(exitCode == 0, errors);
-
+        using TempFolder folder = TakeShots("rendering");
         using SKBitmap cove = SKBitmap.Decode(folder["rendering-cove.png"]);
         using SKBitmap foggy = SKBitmap.Decode(folder["rendering-fog-and-materials.png"]);
         using SKBitmap portrait = SKBitmap.Decode(folder["rendering-portrait.png"]);
@@ -39,13 +33,7 @@ public sealed class RendererTests
     [Trait("Kind", "Window")]
     public void Signs_standing_in_the_world_are_drawn_over_a_sea_with_nothing_else_on_it()
     {
-        using var screen = new VirtualScreen();
-        using var folder = new TempFolder();
-        string tool = Path.Combine(AppContext.BaseDirectory, "Vivarix.Playtest.dll");
-        using var shots = new ChildProcess("dotnet", [tool, "shots", folder.Path, "--only", "canvas-world"], screen.Display);
-        (int exitCode, string errors) = shots.Finish();
-        Assert.True(exitCode == 0, errors);
-
+        using TempFolder folder = TakeShots("canvas-world");
         using SKBitmap picture = SKBitmap.Decode(folder["canvas-world-and-wipes.png"]);
         Assert.True(picture.GetPixel(20, 700) is { Red: < 140, Blue: > 200 }, "the sea");
         Assert.True(picture.GetPixel(175, 420) is { Red: > 230, Green: > 220, Blue: > 180 }, "the card of the sign");
@@ -68,6 +56,26 @@ public sealed class RendererTests
                 choice.Record(milliseconds(frame));
             }
             return choice.UsesSamples;
+        }
+    }
+
+    /// <summary>Takes the playtest's pictures whose names start so, in a window of a virtual screen of their own.</summary>
+    private static TempFolder TakeShots(string prefix)
+    {
+        using var screen = new VirtualScreen();
+        var folder = new TempFolder();
+        try
+        {
+            string tool = Path.Combine(AppContext.BaseDirectory, "Vivarix.Playtest.dll");
+            using var shots = new ChildProcess("dotnet", [tool, "shots", folder.Path, "--only", prefix], screen.Display);
+            (int exitCode, string errors) = shots.Finish();
+            Assert.True(exitCode == 0, errors);
+            return folder;
+        }
+        catch
+        {
+            folder.Dispose();
+            throw;
         }
     }
 }
