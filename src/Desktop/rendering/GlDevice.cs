@@ -104,23 +104,23 @@ public sealed unsafe class GlDevice(GL gl) : IDisposable
 
     private void SendRows(Texture texture, int firstRow, int rowCount)
     {
-        fixed (byte* rows = &texture.Pixels[firstRow * texture.Width * Texture.BYTES_PER_PIXEL])
-        {
-            gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, firstRow, (uint)texture.Width, (uint)rowCount,
-                PixelFormat.Rgba, PixelType.UnsignedByte, rows);
-        }
+        int rowBytes = texture.Width * Texture.BYTES_PER_PIXEL;
+        SendBlock(0, firstRow, texture.Width, rowCount, texture.Pixels.AsSpan(firstRow * rowBytes, rowCount * rowBytes));
         if (texture.Mipmaps)
         {
             SendMipmaps(texture);
         }
     }
 
-    private void SendPatch(TexturePatch patch)
+    private void SendPatch(TexturePatch patch) => SendBlock(patch.X, patch.Y, patch.Width, patch.Height, patch.Pixels);
+
+    /// <summary>Replaces a block of the bound texture's full-size picture, rows in the order the picture keeps them.</summary>
+    private void SendBlock(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
     {
-        fixed (byte* pixels = patch.Pixels)
+        fixed (byte* block = pixels)
         {
-            gl.TexSubImage2D(TextureTarget.Texture2D, 0, patch.X, patch.Y, (uint)patch.Width, (uint)patch.Height,
-                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height,
+                PixelFormat.Rgba, PixelType.UnsignedByte, block);
         }
     }
 

@@ -86,10 +86,13 @@ public class Texture(string name, int width, int height, Action<byte[]>? paint =
         return rows;
     }
 
-    /// <summary>For the graphics device, once it holds every pixel: lets go of them if this texture may.</summary>
+    /// <summary>
+    /// For the graphics device, once it holds every pixel: lets go of them if this texture may. One with mipmaps keeps
+    /// them, since its smaller levels are made from them on this side whenever it changes.
+    /// </summary>
     public void HandOver()
     {
-        if (LetsGoOfPixels && IsAlive)
+        if (LetsGoOfPixels && !Mipmaps && IsAlive)
         {
             (m_pixels, m_handedOver) = (null, true);
         }

@@ -135,7 +135,8 @@ public sealed class DrawingTests : IDisposable
         byte[] red = [255, 0, 0, 255, 255, 0, 0, 255];
         var kept = new Texture("kept", 4, 4);
         var atlas = new Texture("atlas", 4, 4) { LetsGoOfPixels = true };
-        foreach (Texture texture in new[] { kept, atlas })
+        var mipmapped = new Texture("mipmapped", 4, 4) { LetsGoOfPixels = true, Mipmaps = true };
+        foreach (Texture texture in new[] { kept, atlas, mipmapped })
         {
             texture.Write(1, 2, 2, 1, red);
             Assert.Equal((2, 1), texture.TakeChangedRows());
@@ -146,6 +147,8 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(new Color(1, 0, 0), kept.GetPixel(0, 1));
         Assert.Empty(kept.TakePatches());
         Assert.False(kept.ExistsOnlyOnDevice);
+        Assert.False(mipmapped.ExistsOnlyOnDevice);
+        Assert.Equal(new Color(1, 0, 0), mipmapped.GetPixel(1, 2));
 
         atlas.Write(0, 0, 1, 2, red);
         Assert.True(atlas.ExistsOnlyOnDevice);
