@@ -19,6 +19,7 @@ internal static class FloatingTexts
         var root = SceneObject.Template(isRare ? "Rare marker" : "New marker");
         var label = WorldCanvas.Create("Label", root.Transform).AddFace(lift: isRare ? RARE_LIFT : NEW_LIFT)
             .AddText("", isRare ? 32 : 21).Tinted(isRare ? Palette.PINK : Palette.GOLD);
+        FadeUnderHud(root, label);
         return root.Add(new NewMobUI { m_labelText = label, m_isRareText = isRare });
     }
 
@@ -36,6 +37,11 @@ internal static class FloatingTexts
         var face = canvas.AddFace(HINT_LIFT);
         face.AddIcon("chevron_down", 26).At(EAlignment.CENTRE, 0, -4);
         var label = face.AddText("", 29).Wrapped(250, 80).At(EAlignment.CENTRE, 0, 48).Aligned(EAlignment.BOTTOM);
+        FadeUnderHud(root, label);
         return root.Add(new FTUETextUI { m_text = label });
     }
+
+    /// <summary>Fades the words out while the HUD lies over them, so that no scrap of them peeks out around it.</summary>
+    public static void FadeUnderHud(SceneObject root, Label words) =>
+        root.Add(new GivesWayToHud { m_words = words, m_group = root.Add(new CanvasGroup()) });
 }

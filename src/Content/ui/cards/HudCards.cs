@@ -31,6 +31,7 @@ public static class HudCards
     private static MobPanelUI BuildCard()
     {
         var root = Kit.Template("TeamCard", WIDTH, HEIGHT);
+        root.With(new HudCover());
         var button = root.MakePressable();
         var card = root.With(new MobPanelUI
         {

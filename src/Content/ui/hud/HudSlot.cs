@@ -28,5 +28,12 @@ public sealed record HudSlot(string Name, EAlignment Anchor, float X, float Y, f
     public static readonly HudSlot Prompt = new("Prompt", EAlignment.BOTTOM, 0, 120, 280, 120);
 
     /// <summary>Makes an empty rectangle there, on any view. A piece added to it lies in its middle.</summary>
-    public RectTransform On(Component parent) => parent.AddRect(Name + "Slot", Width, Height).At(Anchor, X, Y);
+    public RectTransform On(Component parent)
+    {
+        var slot = parent.AddRect(Name + "Slot", Width, Height).At(Anchor, X, Y);
+        // The team's column is mostly empty, so each of its cards covers the world's words on its own.
+        if (this != TeamCards)
+            slot.With(new HudCover());
+        return slot;
+    }
 }

@@ -49,20 +49,8 @@ internal sealed class MarkerCrowd
         }
     }
 
-    private static Placed? Place(NewMobUI marker, Camera camera)
-    {
-        Transform label = marker.LabelTransform;
-        Vector3 centre = label.Position;
-        Vector2 half = marker.TextSize * label.WorldScale.X / 2;
-        Vector3 corner = camera.Transform.Right * half.X + camera.Transform.Up * half.Y;
-        Vector3 min = camera.WorldToScreenPoint(centre - corner);
-        Vector3 max = camera.WorldToScreenPoint(centre + corner);
-        if (min.Z <= 0 || max.Z <= 0)
-            return null;
-
-        Vector2 low = Vector2.Min(min.AsVector2(), max.AsVector2());
-        return new Placed(marker, min.Z, Rect.FromMinMax(low, Vector2.Max(min.AsVector2(), max.AsVector2())));
-    }
+    private static Placed? Place(NewMobUI marker, Camera camera) =>
+        GivesWayToHud.ScreenBox(marker.Label, camera, out float depth) is { } box ? new Placed(marker, depth, box) : null;
 
     /// <summary>Keeps the markers ordered from the nearest to the farthest, without sorting anew.</summary>
     private void Insert(Placed placed)

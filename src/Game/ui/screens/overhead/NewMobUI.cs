@@ -15,9 +15,7 @@ public sealed class NewMobUI : Component
 
     internal string Text => m_labelText.Text;
 
-    internal Vector2 TextSize => m_labelText.TextSize;
-
-    internal Transform LabelTransform => m_labelText.Transform;
+    internal Label Label => m_labelText;
 
     /// <summary>Hidden behind a marker with the same words, nearer the camera.</summary>
     internal bool IsCrowded

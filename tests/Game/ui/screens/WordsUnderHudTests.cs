@@ -1,0 +1,55 @@
+namespace Tests;
+
+public sealed class WordsUnderHudTests
+{
+    [Fact]
+    public void A_marker_fades_under_a_piece_of_the_hud_and_comes_back_once_clear()
+    {
+        using var game = TestGame.OnMeadow();
+        NewMobUI marker = SpawnMarker(game);
+        var fade = marker.Require<GivesWayToHud>();
+
+        HoldWordsAt(game, marker, game.FindButton("Settings")!.RectTransform.ScreenCentre);
+        Assert.Equal(0, fade.m_group.Alpha);
+
+        HoldWordsAt(game, marker, Screen.Size / 2);
+        Assert.Equal(1, fade.m_group.Alpha);
+    }
+
+    [Theory]
+    [InlineData("CoinsSlot")]
+    [InlineData("DebugSlot")]
+    public void A_place_on_the_hud_with_nothing_drawn_in_it_covers_nothing(string place)
+    {
+        // Before the arch the coins wait, shrunk to nothing; the debug button stays hidden until it is unlocked.
+        using var game = TestGame.OnMeadow(setup: new TestSetup { Save = save => save.FTUEArch = false });
+        var slot = (RectTransform)game.View(Hud.NAME).Transform.Find("SafeArea")!.Find(place)!;
+        NewMobUI marker = SpawnMarker(game);
+
+        HoldWordsAt(game, marker, slot.ScreenCentre);
+
+        Assert.Equal(1, marker.Require<GivesWayToHud>().m_group.Alpha);
+    }
+
+    private static NewMobUI SpawnMarker(TestGame game)
+    {
+        MobPack foxes = game.SpawnWild("Fox", distance: 12);
+        game.Run(0.2f);
+        return foxes.Mobs[0].NewMobUI!;
+    }
+
+    /// <summary>For half a second, keeps the creature where its marker's words lie under a pixel.</summary>
+    private static void HoldWordsAt(TestGame game, NewMobUI marker, Vector2 pixel)
+    {
+        Camera camera = KeshLibCore.Get<CameraManager>().CurrentCamera;
+        Transform mob = marker.Transform.Parent!;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Vector3 words = marker.Label.Transform.Position;
+            Ray ray = camera.ScreenPointToRay(pixel);
+            float distance = Vector3.Distance(camera.Transform.Position, words);
+            mob.Position += ray.Origin + ray.Direction * distance - words;
+            game.Step();
+        }
+    }
+}
