@@ -8,9 +8,6 @@ public static class QuestScene
     private const float TEXT_LEFT = 70;
     private const float ZOO_DROP = 84;
 
-    /// <summary>Thick enough to close the gaps between the figures, where the gold showed through as stray strokes.</summary>
-    private const float STATUS_OUTLINE = 3.2f;
-
     public static void LoadSettings()
     {
         var settings = SettingsAssets.Load(new QuestSettings
@@ -65,8 +62,16 @@ public static class QuestScene
             .At(EAlignment.TOP_LEFT, TEXT_LEFT, -5).Aligned(EAlignment.LEFT);
         var bar = card.AddBar(width, 19, Palette.GOLD, fill: 0).At(EAlignment.BOTTOM_LEFT, TEXT_LEFT, 11);
         tracker.m_statusImage = bar.Fill;
-        tracker.m_statusText = bar.AddText("", 14).Sized(width, 20);
-        tracker.m_statusText.OutlineWidth = STATUS_OUTLINE;
+        var count = tracker.m_statusText = bar.AddText("", 14).Sized(width, 20);
+        count.ShadowDepth = 0;
+
+        // Over the gold the count turns dark, cut to the fill, so the gold between its figures reads as background. Its
+        // outline, as wide as the white one's and gold, spaces the figures alike and hides the white one's edges.
+        var inked = bar.AddGroup("FillArea").Fill(bar.Rim).AddRect("Inked", 0, 0).Fill();
+        inked.With(new RectMask());
+        tracker.m_inkedArea = inked;
+        var inkedCount = tracker.m_inkedStatusText = inked.AddText("", 14).Dark().Sized(width, 20).At(EAlignment.LEFT, -bar.Rim);
+        (inkedCount.OutlineWidth, inkedCount.OutlineColor) = (count.OutlineWidth, Palette.GOLD);
         tracker.m_doneMark = well.AddIcon("tick_green", 40).Astride(EAlignment.BOTTOM_RIGHT, -10, 12).Hidden().SceneObject;
     }
 }

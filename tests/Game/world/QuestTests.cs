@@ -43,6 +43,27 @@ public class QuestTests
     }
 
     [Fact]
+    public void The_count_turns_dark_over_the_gold_and_nowhere_else()
+    {
+        using var game = OnLine(new QuestEntry("Earn", EQuestKind.COINS, 95, Count: 10));
+        QuestView view = Scene.FindAll<QuestView>().Single();
+        RectTransform gold = view.m_statusImage.RectTransform;
+
+        // The white count with a dark edge let the gold through between its figures; the dark copy is cut to the gold.
+        foreach ((float coins, string count) in new[] { (6f, "6 / 10"), (2f, "8 / 10") })
+        {
+            Earn(coins);
+            game.Run(1);
+            Assert.Equal(count, view.m_statusText.Text);
+            Assert.Equal(count, view.m_inkedStatusText.Text);
+            Rect inked = view.m_inkedArea.ScreenRect;
+            Assert.Equal(gold.ScreenRect.X, inked.X, 2);
+            Assert.Equal(gold.ScreenRect.Width * view.m_statusImage.FillAmount, inked.Width, 2);
+            Assert.Equal(view.m_statusText.RectTransform.ScreenRect, view.m_inkedStatusText.RectTransform.ScreenRect);
+        }
+    }
+
+    [Fact]
     public void A_line_skips_what_is_done_already_pays_the_rest_and_ends_after_the_coins_have_flown()
     {
         using var game = OnLine(new("Owned", EQuestKind.TAME, 500, "Chick"), new("Earn", EQuestKind.COINS, 95, Count: 10));

@@ -55,7 +55,7 @@ public static partial class Kit
         float rim = MathF.Min(BAR_RIM, height / 5);
         var bar = track.AddImage(Shapes.Flat(height / 2 - rim), 0, 0, color).Named("Fill").Fill(rim);
         (bar.FillMethod, bar.FillAmount) = (EFillMethod.BAR, fill);
-        return track.With(new KitBar { Track = track, Fill = bar });
+        return track.With(new KitBar { Track = track, Fill = bar, Rim = rim });
     }
 
     /// <summary>A dark pill with an icon over its left end and a number.</summary>

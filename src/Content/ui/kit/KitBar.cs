@@ -5,4 +5,7 @@ public sealed class KitBar : Component
 {
     public Image Track { get; internal set; } = null!;
     public Image Fill { get; internal set; } = null!;
+
+    /// <summary>How far the fill keeps in from each end of the track.</summary>
+    public float Rim { get; internal set; }
 }

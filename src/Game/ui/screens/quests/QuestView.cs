@@ -13,6 +13,10 @@ public sealed class QuestView : UIBehaviour
     internal RawImage m_questIcon2 = null!;
     internal Image m_statusImage = null!;
     internal Label m_statusText = null!;
+
+    /// <summary>A dark copy of the count, seen only over the gold: the white one's outline cannot close every gap.</summary>
+    internal Label m_inkedStatusText = null!;
+    internal RectTransform m_inkedArea = null!;
     internal CoinUIFX m_coinFX = null!;
     internal SceneObject m_doneMark = null!;
     internal string m_finishedSound = "";
@@ -38,8 +42,17 @@ public sealed class QuestView : UIBehaviour
         Zoo.OnZooExited += () => Follow(KeshLibCore.Get<CameraManager>().Camera, CoinUIAnchor.HUD_ICON);
     }
 
-    protected override void VisibleUpdate() => m_statusImage.FillAmount =
-        Maths.MoveTowards(m_statusImage.FillAmount, m_targetFillPercent, FILL_A_SECOND * Time.UnscaledDelta);
+    protected override void VisibleUpdate() =>
+        ShowFill(Maths.MoveTowards(m_statusImage.FillAmount, m_targetFillPercent, FILL_A_SECOND * Time.UnscaledDelta));
+
+    private void ShowFill(float amount)
+    {
+        m_statusImage.FillAmount = amount;
+        m_inkedArea.AnchorMax = new Vector2(amount, 1);
+    }
+
+    private void ShowStatus(int progress, int target) =>
+        m_statusText.Text = m_inkedStatusText.Text = $"{progress} / {target}";
 
     private void Follow(Camera camera, string coinAnchor)
     {
@@ -60,7 +73,7 @@ public sealed class QuestView : UIBehaviour
         m_labelText.Text = quest.Handler.GetQuestLabel();
         (m_questIcon.Texture, m_questIcon.Color, m_questIcon2.Texture, m_questIcon2.Color) = quest.Handler.GetQuestAppearance();
         RefreshStatus(quest);
-        m_statusImage.FillAmount = m_targetFillPercent;
+        ShowFill(m_targetFillPercent);
         m_punchTween?.Kill();
         m_panel.LocalScale = Vector3.One;
         m_punchTween = m_panel.PunchScale(new Vector3(PUNCH), PUNCH_SECONDS).Unscaled();
@@ -70,14 +83,14 @@ public sealed class QuestView : UIBehaviour
     {
         (int progress, int target) = quest.Handler.GetQuestStatus();
         m_targetFillPercent = target > 0 ? (float)progress / target : 1;
-        m_statusText.Text = $"{progress} / {target}";
+        ShowStatus(progress, target);
     }
 
     private void OnQuestFinished(QuestDefinition quest)
     {
         int target = quest.Handler.GetQuestStatus().Target;
         m_targetFillPercent = 1;
-        m_statusText.Text = $"{target} / {target}";
+        ShowStatus(target, target);
         m_doneMark.SetActive(true);
         Audio.Play(m_finishedSound);
     }
