@@ -51,6 +51,33 @@ public sealed class BonusItemTests
     }
 
     [Fact]
+    public void A_drop_left_on_the_ground_blinks_in_its_last_seconds_and_then_goes()
+    {
+        using var game = TestGame.OnMeadow();
+        var piggyBank = game.DropBonus<PiggyBank>();
+        MeshRenderer[] models = [.. piggyBank.SceneObject.GetAllInChildren<MeshRenderer>()];
+        Assert.NotEmpty(models);
+
+        var seen = new HashSet<bool>();
+        void Watch(float seconds)
+        {
+            seen.Clear();
+            for (float left = seconds; left > 0; left -= TestGame.FRAME_SECONDS)
+            {
+                game.Step();
+                seen.Add(models.All(model => model.Enabled));
+            }
+        }
+
+        Watch(24.5f);
+        Assert.Equal([true], seen);
+        Watch(5);
+        Assert.Equal([false, true], seen.Order());
+        game.Run(1);
+        Assert.False(piggyBank.IsAlive);
+    }
+
+    [Fact]
     public void A_piggy_bank_doubles_coins_while_its_ring_drains()
     {
         using var game =

@@ -8,7 +8,14 @@ public abstract class BonusItem : Item
     private const float GRAB_DISTANCE_SQR = 1.2f;
     private const float MIN_LIFE_ONCE_OFFERED = 10;
 
+    /// <summary>Before it goes, it blinks for this long, faster and faster.</summary>
+    private const float WARNING_SECONDS = 5;
+    private const float BLINKS_PER_SECOND = 3;
+
     internal string m_viewName = "";
+
+    private MeshRenderer[]? m_models;
+    private bool m_isOffered;
 
     public abstract void AcceptBonus();
 
@@ -30,9 +37,26 @@ public abstract class BonusItem : Item
         m_rotationSpeed = TURNS_PER_SECOND;
     }
 
+    /// <summary>Its last seconds on the ground blink, so that it does not simply vanish; once offered it stays still.</summary>
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        bool isWarning = !m_isOffered && m_timeBeforeDeath is > 0 and < WARNING_SECONDS;
+        if (!isWarning && m_models == null)
+            return;
+
+        // Made on the ground, after a dropped hat has been dressed.
+        m_models ??= [.. SceneObject.GetAllInChildren<MeshRenderer>(includeInactive: true)];
+        float elapsed = WARNING_SECONDS - m_timeBeforeDeath;
+        bool isShown = !isWarning || MathF.Sin(MathF.Tau * BLINKS_PER_SECOND * elapsed * (1 + elapsed / WARNING_SECONDS)) > -0.3f;
+        foreach (MeshRenderer model in m_models)
+            model.Enabled = isShown;
+    }
+
     protected override void CollectItemEffect()
     {
         UIView view = KeshLibCore.Get<UIViewManager>().GetView(m_viewName)!;
+        m_isOffered = true;
         m_timeBeforeDeath = MathF.Max(m_timeBeforeDeath, MIN_LIFE_ONCE_OFFERED);
         view.Require<BonusItemScreen>().SetBonusItem(this);
         view.FinishHideAndShow();
