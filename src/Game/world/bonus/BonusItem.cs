@@ -35,6 +35,7 @@ public abstract class BonusItem : Item
         m_timeBeforeGrab = KeshLibCore.GameParameters.TimeBeforeBonusItemCanBePickedUp;
         m_timeBeforeDeath = KeshLibCore.GameParameters.TimeBeforeBonusItemDisappears;
         m_rotationSpeed = TURNS_PER_SECOND;
+        m_isOffered = false;
     }
 
     /// <summary>Its last seconds on the ground blink, so that it does not simply vanish; once offered it stays still.</summary>
