@@ -10,6 +10,8 @@ public sealed class HudCover : Component
 
     private Canvas? m_canvas;
     private Graphic[]? m_pieces;
+    private Rect m_place;
+    private int m_placeFrame = -1;
 
     /// <summary>Whether a shown piece of the HUD lies over some of this box of screen pixels.</summary>
     public static bool Covers(Rect box)
@@ -17,11 +19,22 @@ public sealed class HudCover : Component
         foreach (HudCover cover in s_enabled)
         {
             // A place that has shrunk to nothing while its piece waits to pop in covers nothing either.
-            Rect place = ((RectTransform)cover.Transform).ScreenRect;
+            Rect place = cover.Place;
             if (place.Width > 0 && place.Height > 0 && place.Overlaps(box) && cover.IsShown)
                 return true;
         }
         return false;
+    }
+
+    /// <summary>Where it lies on the screen, worked out once a frame for all the words that ask.</summary>
+    private Rect Place
+    {
+        get
+        {
+            if (m_placeFrame != Time.FrameCount)
+                (m_place, m_placeFrame) = (((RectTransform)Transform).ScreenRect, Time.FrameCount);
+            return m_place;
+        }
     }
 
     private bool IsShown
