@@ -40,6 +40,33 @@ public sealed class GameParameterTests
         Assert.Equal(expected == null ? 1 : 0, result.ParseErrors.Count);
     }
 
+    public static TheoryData<object, string> TextForms => new()
+    {
+        { false, "false" },
+        { -7, "-7" },
+        { 0.15f, "0.15" },
+        { "a;b", "a;b" },
+        { new Color(1, 0, 0.2f, 0), "#FF003300" },
+        { new Vector3(1.5f, 0, -2), "1.5,0,-2" },
+        { new Vector2Int(3, -4), "3,-4" },
+        { new[] { 60, 30, 8, 2 }, "[60;30;8;2]" },
+        { new[] { 12.5f, 19 }, "[12.5;19]" },
+    };
+
+    [Theory]
+    [MemberData(nameof(TextForms))]
+    public void A_value_is_written_in_the_form_that_is_read_back(object value, string text)
+    {
+        var parameter = (IGameParameter)Activator.CreateInstance(typeof(GameParameter<>).MakeGenericType(value.GetType()), value)!;
+        parameter.ResetToDefault("Tuned", updateOverrideManager: false);
+        var result = new GameParameterParseResult();
+
+        ParseParameter("Tuned", parameter.ToString()!, parameter, result);
+
+        Assert.Equal(text, parameter.ToString());
+        Assert.Equal(value, result.ParseSuccesses.Single().NewValue);
+    }
+
     [Fact]
     public void Vectors_ignore_surplus_components_and_need_enough()
     {
@@ -90,6 +117,7 @@ public sealed class GameParameterTests
         weights.SetValue("RarityWeights", "wrong type", updateOverrideManager: true);
         Assert.Same(mine, weights.Value);
         Assert.Same(mine, KeshLibCore.SaveData.GameParametersOverrides["RarityWeights"]);
+        Assert.Equal("[1;2]", new GameParameterReference<int[]> { m_variableName = "RarityWeights" }.ToString());
 
         weights.SetValue("RarityWeights", weights.DefaultValue.ToArray(), updateOverrideManager: true);
         Assert.Equal(0, GameParametersManager.GetOverrideCount());

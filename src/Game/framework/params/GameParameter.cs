@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Game;
 
 /// <summary>One tunable value with its default, its description and a change event.</summary>
@@ -107,7 +105,7 @@ public sealed class GameParameter<T> : IGameParameter
 
     public bool IsABTestValue() => m_hasABTestValue;
 
-    public override string ToString() => Convert.ToString(m_value, CultureInfo.InvariantCulture) ?? "";
+    public override string ToString() => GameParameterCommandParser.FormatValue(m_value);
 
     public override bool Equals(object? obj) => obj is IGameParameter ? ReferenceEquals(this, obj) : obj?.Equals(m_value) == true;
 

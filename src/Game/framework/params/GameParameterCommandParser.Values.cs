@@ -72,6 +72,24 @@ public static partial class GameParameterCommandParser
         return array;
     }
 
+    /// <summary>The text that the parsers read back as this value; a value they cannot read gives the runtime's text.</summary>
+    public static string FormatValue(object? value) => value switch
+    {
+        null => "",
+        bool flag => flag ? "true" : "false",
+        Color color => color.ToHex(),
+        Vector3 vector => FormatComponents(vector.X, vector.Y, vector.Z),
+        Vector2 vector => FormatComponents(vector.X, vector.Y),
+        Vector3Int vector => FormatComponents(vector.X, vector.Y, vector.Z),
+        Vector2Int vector => FormatComponents(vector.X, vector.Y),
+        Array array when IsGameParameterSupported(array.GetType()) =>
+            "[" + string.Join(';', array.Cast<object?>().Select(FormatValue)) + "]",
+        _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
+    };
+
+    private static string FormatComponents<T>(params T[] components) where T : IFormattable =>
+        string.Join(',', components.Select(component => component.ToString(null, CultureInfo.InvariantCulture)));
+
     private static int ReadInt(string text) => int.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);
 
     // The runtime also reads "NaN" and "Infinity", which would poison every sum they enter.

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Game;
 
 /// <summary>Names a game parameter in authored data and finds it on first use.</summary>
@@ -27,5 +25,5 @@ public sealed class GameParameterReference<T>
 
     public void ResetParameter() => m_parameter = null;
 
-    public override string ToString() => Convert.ToString(GetValue(), CultureInfo.InvariantCulture) ?? "";
+    public override string ToString() => GameParameterCommandParser.FormatValue(GetValue());
 }
