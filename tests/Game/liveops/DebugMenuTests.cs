@@ -19,10 +19,12 @@ public sealed class DebugMenuTests
         game.Type(settings.m_cheatManagerPassword[3..]);
 
         HashSet<string> pages = [];
+        Dictionary<string, List<string>> listed = [];
         foreach (string category in (string[])["Cheats", "Misc.", "UA"])
         {
             game.TapDebug(category);
-            foreach (string page in game.DebugTexts.SkipWhile(text => text != "X").Skip(1))
+            listed[category] = [.. game.DebugTexts.SkipWhile(text => text != "X").Skip(1)];
+            foreach (string page in listed[category])
             {
                 game.TapDebug(page);
                 Assert.Contains($"<b>{page}:</b>", game.DebugTexts);
@@ -34,6 +36,13 @@ public sealed class DebugMenuTests
         }
 
         Assert.Equal(20, pages.Count);
+        Assert.Equal(
+            ["Currency", "Level System", "Collection", "Tutorials", "Map", "Misc", "Team", "Quests", "Skins", "Spawner Maker",
+                "Teleport", "Zoo"],
+            listed["Cheats"]);
+        Assert.Equal(
+            ["Save", "Language", "Game Parameters", "Camera", "Console Logs", "Performance", "Ground/Water/Sky", "Advertising"],
+            listed["Misc."]);
         Vector2 onMenu = TestGame.DebugControl("UA").ScreenRect.Center;
         game.Press(onMenu);
         Assert.False(VirtualJoystick.IsJoyStickOriginSet);

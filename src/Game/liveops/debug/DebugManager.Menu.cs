@@ -11,6 +11,16 @@ public sealed partial class DebugManager
     private static readonly GuiSize s_square = GuiSize.Wide(22);
     private static readonly SortedDictionary<string, List<ICheatUI>> s_cheatManagers = new(StringComparer.Ordinal);
 
+    /// <summary>The order of the pages within a category: the framework's, then the game's. Any other page follows by name.</summary>
+    private static readonly Type[] s_pageOrder =
+    [
+        typeof(SaveManagerCheat), typeof(I18nCheat), typeof(GameParameterCheat), typeof(CurrencyCheatUI), typeof(LevelCheat),
+        typeof(CameraCheat), typeof(IngameLogCheat), typeof(PerformanceCheatUI),
+        typeof(CollectionCheat), typeof(FTUECheat), typeof(MapCheat), typeof(MiscCheats), typeof(MobPackCheat),
+        typeof(QuestCheat), typeof(SkinDebugMenu), typeof(SpawnerCheat), typeof(TeleportCheat), typeof(ZooCheat),
+        typeof(GroundColorCheat), typeof(AdManagerCheat),
+    ];
+
     private bool m_cheatLoaded;
     private string? m_currentCategory;
     private ICheatUI? m_currentCheatUI;
@@ -58,8 +68,10 @@ public sealed partial class DebugManager
         s_cheatManagers.Clear();
         IEnumerable<ICheatUI> pages = typeof(DebugManager).Assembly.GetTypes()
             .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(ICheatUI)))
+            .OrderBy(type => Array.IndexOf(s_pageOrder, type) is var place and >= 0 ? place : s_pageOrder.Length)
+            .ThenBy(type => type.Name, StringComparer.Ordinal)
             .Select(type => (ICheatUI)Activator.CreateInstance(type)!);
-        foreach (ICheatUI page in pages.OrderBy(page => page.GetUIName(), StringComparer.Ordinal))
+        foreach (ICheatUI page in pages)
         {
             foreach (string category in page.GetUICategories())
             {
