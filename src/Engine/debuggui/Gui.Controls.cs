@@ -41,6 +41,14 @@ public static partial class Gui
         (label.HasShadow, label.ReadsTags) = (hasShadow, readsTags);
     }
 
+    /// <summary>A label that the caller paints over, y upwards, and that hears the pointer.</summary>
+    public static GuiControl Label(string text, GuiSize size, Action<Painter, Rect> paintOver)
+    {
+        GuiControl label = Declare(EGuiKind.LABEL, text, size);
+        (label.Paint, label.TakesClicks) = (paintOver, true);
+        return label;
+    }
+
     /// <summary>A label at a place of its own, outside any area.</summary>
     public static void Label(Rect rect, string text, bool hasShadow = false)
     {

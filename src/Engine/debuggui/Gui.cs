@@ -115,6 +115,7 @@ public static partial class Gui
         GuiControl control = group.Members[place];
         (control.Text, control.Size, control.Tint, control.ContentColor) = (text, size, Tint, ContentColor);
         (control.IsEnabled, control.ReadsTags, control.HasShadow, control.DeclaredMembers) = (true, true, false, 0);
+        (control.Paint, control.TakesClicks) = (null, false);
         return control;
     }
 

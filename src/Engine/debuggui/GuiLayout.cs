@@ -26,7 +26,9 @@ internal static class GuiLayout
 
     /// <summary>Stretching buttons start out equal whatever their captions, so that rows of them form a grid.</summary>
     private static float LeastWidth(GuiControl control) =>
-        control.Size.Width ?? MathF.Max(control.Size.MinWidth, OwnWidth(control));
+        MathF.Min(control.Size.Width ?? MathF.Max(control.Size.MinWidth, OwnWidth(control)), WidestOf(control));
+
+    private static float WidestOf(GuiControl control) => control.Size.MaxWidth ?? float.PositiveInfinity;
 
     private static float OwnWidth(GuiControl control) => control.Kind switch
     {
@@ -60,7 +62,7 @@ internal static class GuiLayout
         foreach (GuiControl member in column.Members)
         {
             bool fills = member.Size is { Width: null, Stretches: not false };
-            Measure(member, fills ? room : MathF.Min(LeastWidth(member), room));
+            Measure(member, MathF.Min(fills ? WidestOf(member) : LeastWidth(member), room));
             height += member.Rect.Height;
         }
 
@@ -71,24 +73,64 @@ internal static class GuiLayout
     {
         float room = width - Gaps(row);
         float needed = 0;
-        int stretching = 0;
         foreach (GuiControl member in row.Members)
-        {
             needed += LeastWidth(member);
-            stretching += Stretches(member) ? 1 : 0;
-        }
 
         float shrink = needed > room ? room / needed : 1;
-        float share = MathF.Max(room - needed, 0) / Math.Max(stretching, 1);
+        (float bounded, float open) = StretchShares(row, MathF.Max(room - needed, 0));
         float height = 0;
         foreach (GuiControl member in row.Members)
         {
-            Measure(member, LeastWidth(member) * shrink + (Stretches(member) ? share : 0));
+            float least = LeastWidth(member) * shrink;
+            float gain = !Stretches(member) ? 0 : member.Size.MaxWidth == null ? open : MathF.Min(bounded, RoomToGrow(member));
+            Measure(member, least + gain);
             height = MathF.Max(height, member.Rect.Height);
         }
 
         return height;
     }
+
+    /// <summary>
+    /// What the stretching members of a row gain from its spare room. Those with a widest grow first, evenly until each is full,
+    /// and the others share what is left.
+    /// </summary>
+    private static (float Bounded, float Open) StretchShares(GuiControl row, float spare)
+    {
+        int bounded = 0;
+        int open = 0;
+        foreach (GuiControl member in row.Members)
+        {
+            bounded += IsBounded(member) ? 1 : 0;
+            open += Stretches(member) && !IsBounded(member) ? 1 : 0;
+        }
+
+        float share = spare / Math.Max(bounded, 1);
+        int full = 0;
+        while (full < bounded)
+        {
+            int nowFull = 0;
+            float taken = 0;
+            foreach (GuiControl member in row.Members)
+            {
+                if (IsBounded(member) && RoomToGrow(member) < share)
+                    (nowFull, taken) = (nowFull + 1, taken + RoomToGrow(member));
+            }
+
+            if (nowFull == full || nowFull == bounded)
+                break;
+            full = nowFull;
+            share = (spare - taken) / (bounded - full);
+        }
+
+        float used = 0;
+        foreach (GuiControl member in row.Members)
+            used += IsBounded(member) ? MathF.Min(share, RoomToGrow(member)) : 0;
+        return (share, (spare - used) / Math.Max(open, 1));
+    }
+
+    private static bool IsBounded(GuiControl member) => Stretches(member) && member.Size.MaxWidth != null;
+
+    private static float RoomToGrow(GuiControl member) => WidestOf(member) - LeastWidth(member);
 
     private static float Gaps(GuiControl group) => Math.Max(group.Members.Count - 1, 0) * group.Area.Skin.Spacing;
 

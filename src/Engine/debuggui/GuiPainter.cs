@@ -70,10 +70,9 @@ internal readonly struct GuiPainter
             case EGuiKind.SLIDER:
                 PaintSlider(control, rect);
                 break;
-            case EGuiKind.PICTURE:
-                control.Paint!(m_painter, rect);
-                break;
         }
+
+        control.Paint?.Invoke(m_painter, rect);
 
         foreach (GuiControl member in control.Members)
             Paint(member);

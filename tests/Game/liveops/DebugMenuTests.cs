@@ -85,9 +85,58 @@ public sealed class DebugMenuTests
         Assert.Equal(times[^1], KeshLibCore.GameParameters.NotificationSendTimes.Value[^1]);
 
         Search(game, "CharacterCol");
-        game.TapDebug("Swatch");
+        game.TapDebug(TestGame.DebugControl("CharacterColor"), share: new Vector2(0.25f, 0.5f));
+        Assert.DoesNotContain("Color Picker", game.DebugTexts);
+        game.TapDebug(TestGame.DebugControl("CharacterColor"), share: new Vector2(0.75f, 0.5f));
         game.TapDebug("Preset");
         Assert.Equal(Color.Black, KeshLibCore.GameParameters.CharacterColor.Value);
+    }
+
+    [Fact]
+    public void A_text_field_stays_narrow_and_a_swatch_fills_the_right_half_of_its_name()
+    {
+        using var game = TestGame.LaunchBare();
+        var colour = new Color(0.2f, 0.6f, 0.9f, 0.5f);
+        KeshLibCore.GameParameters.CharacterColor.SetValue("CharacterColor", colour, updateOverrideManager: false);
+        float unit = BetterGUI.ScaleFactor;
+
+        Search(game, "instagramurl");
+        Assert.Equal(150 * unit, TestGame.DebugControl("InstagramURL", EGuiKind.TEXT_FIELD).ScreenRect.Width, 0.01f);
+
+        Search(game, "CharacterColor");
+        Rect name = TestGame.DebugControl("CharacterColor").ScreenRect;
+        var swatch = new Rect(name.Center.X, name.Y, name.Width / 2, name.Height);
+        var list = new DrawList();
+        Drawing.Describe(null, list);
+        List<(Rect Rect, uint Color)> quads = [.. QuadsOf(list).Where(quad => swatch.Contains(quad.Rect.Center))];
+
+        Assert.Contains(quads, quad => quad.Color == colour.WithAlpha(1).ToPacked());
+        (Rect bar, Rect alpha) = (quads.Single(quad => quad.Color == Color.Black.ToPacked()).Rect,
+            quads.Single(quad => quad.Color == Color.White.ToPacked()).Rect);
+        AssertNear(new Rect(swatch.X + unit, swatch.YMax - 19 * unit, swatch.Width - 2 * unit, 2 * unit), bar);
+        AssertNear(bar with { Width = bar.Width * colour.A }, alpha);
+    }
+
+    private static void AssertNear(Rect expected, Rect actual)
+    {
+        const float PIXEL_SHARE = 0.01f;
+        Assert.Equal(expected.Min, actual.Min, (a, b) => Vector2.Distance(a, b) < PIXEL_SHARE);
+        Assert.Equal(expected.Max, actual.Max, (a, b) => Vector2.Distance(a, b) < PIXEL_SHARE);
+    }
+
+    private static IEnumerable<(Rect Rect, uint Color)> QuadsOf(DrawList list)
+    {
+        for (int item = 0; item < list.Count; item++)
+        {
+            if (list[item].Batch is not CanvasBatch batch)
+                continue;
+            CanvasVertex[] corners = batch.Vertices.ToArray();
+            for (int i = 0; i + 3 < corners.Length; i += 4)
+            {
+                var (min, max) = (corners[i].Position, corners[i + 2].Position);
+                yield return (new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y), corners[i].Color);
+            }
+        }
     }
 
     [Fact]

@@ -47,7 +47,8 @@ public sealed partial class TestGame
 
     public void TapDebug(string text) => TapDebug(DebugControl(text));
 
-    public void TapDebug(GuiControl control)
+    /// <param name="share">Where to tap across the control and up it, from its bottom left; its middle by default.</param>
+    public void TapDebug(GuiControl control, Vector2? share = null)
     {
         for (int turn = 0; turn < MOST_WHEEL_TURNS && !control.ScreenWindow.Contains(control.ScreenRect.Center); turn++)
         {
@@ -56,7 +57,7 @@ public sealed partial class TestGame
             Step();
         }
 
-        Tap(control.ScreenRect.Center);
+        Tap(control.ScreenRect.Min + control.ScreenRect.Size * (share ?? new Vector2(0.5f)));
         Step();
     }
 

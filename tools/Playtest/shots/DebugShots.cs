@@ -60,7 +60,7 @@ public sealed class DebugShots : IShotSet
                 game.EnterDebugText("CharacterSpeed", "9");
                 break;
             case "Ground/Water/Sky":
-                game.TapDebug(TestGame.DebugControl("Island_1", EGuiKind.PICTURE));
+                game.TapDebug(TestGame.DebugControl("Island_1"), share: new Vector2(0.75f, 0.5f));
                 game.TapDebug("Hue");
                 break;
             case "Performance":

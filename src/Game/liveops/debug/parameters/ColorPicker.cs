@@ -9,10 +9,14 @@ public sealed class ColorPicker(Color initial, Action onClosed)
     private const float RADIUS = 4;
     private const float OUTLINE = 2;
     private const float ALPHA_BAR_HEIGHT = 2;
+    private const float ALPHA_BAR_DROP = 17;
+    private const float ALPHA_BAR_INSET = 1;
 
     private static readonly Color s_outline = new(0.2f, 0.2f, 0.2f);
     private static readonly GuiSize s_bar = new(Height: BAR_HEIGHT);
     private static readonly Sprite s_rounded = Sprite.Panel(new PanelStyle { Radius = RADIUS, OutlineWidth = 0 });
+    private static readonly Sprite s_ring =
+        Sprite.Panel(new PanelStyle { Radius = RADIUS, Fill = Color.Clear, OutlineWidth = OUTLINE, OutlineColor = Color.White });
     private static readonly Sprite s_fadeIn = Sprite.HorizontalGradient(Color.White.WithAlpha(0), Color.White);
     private static readonly Sprite s_darken = Sprite.VerticalGradient(Color.Clear, Color.Black);
     private static readonly Sprite s_hues =
@@ -32,15 +36,20 @@ public sealed class ColorPicker(Color initial, Action onClosed)
     /// <summary>Exactly the colour it was opened on until something is picked.</summary>
     public Color Color { get; private set; } = initial;
 
-    /// <summary>The colour without its alpha, over a bar as long as its alpha.</summary>
-    public static GuiControl Swatch(Color color, GuiSize size, string name = "Swatch") => Gui.Picture(size, (painter, rect) =>
+    public static GuiControl Swatch(Color color, GuiSize size, string name = "Swatch") =>
+        Gui.Picture(size, (painter, rect) => PaintSwatch(painter, rect, color), name);
+
+    /// <summary>The colour without its alpha, over a bar as long as its alpha, in y upwards.</summary>
+    public static void PaintSwatch(Painter painter, Rect swatch, Color color)
     {
-        var inner = new Rect(rect.Min + new Vector2(OUTLINE), rect.Size - new Vector2(2 * OUTLINE));
-        painter.DrawSprite(s_rounded, rect, s_outline);
-        painter.DrawSprite(s_rounded, inner, color.WithAlpha(1));
-        painter.DrawRect(inner with { Height = ALPHA_BAR_HEIGHT }, Color.Black);
-        painter.DrawRect(inner with { Height = ALPHA_BAR_HEIGHT, Width = inner.Width * color.A }, Color.White);
-    }, name);
+        var bar = new Rect(
+            swatch.X + ALPHA_BAR_INSET, swatch.YMax - ALPHA_BAR_DROP - ALPHA_BAR_HEIGHT, swatch.Width - 2 * ALPHA_BAR_INSET,
+            ALPHA_BAR_HEIGHT);
+        painter.DrawSprite(s_rounded, swatch, color.WithAlpha(1));
+        painter.DrawRect(bar, Color.Black);
+        painter.DrawRect(bar with { Width = bar.Width * Maths.Clamp01(color.A) }, Color.White);
+        painter.DrawSprite(s_ring, swatch, s_outline);
+    }
 
     public void Close() => onClosed();
 

@@ -5,7 +5,8 @@ namespace Game;
 // One editor for each type of value. Each returns the value as it stands after this frame's input.
 public static partial class GameParametersListUI
 {
-    private const float STRING_WIDTH = 100;
+    private const float STRING_WIDTH = 150;
+    private const float SWATCH_SHARE = 0.5f;
     private const float AXIS_LABEL_WIDTH = 10;
     private const float AXIS_GAP = 8;
     private const string AXES = "XYZ";
@@ -40,8 +41,14 @@ public static partial class GameParametersListUI
 
     public static string? DrawString(string? label, string? value)
     {
-        using GuiGroup row = LabelledRow(label);
-        string edited = Gui.TextField(value ?? "", label == null ? default : GuiSize.Wide(STRING_WIDTH));
+        using GuiGroup row = Gui.Row();
+        if (!string.IsNullOrEmpty(label))
+        {
+            Gui.Label(label);
+            Gui.FlexibleSpace();
+        }
+
+        string edited = Gui.TextField(value ?? "", new GuiSize(MaxWidth: STRING_WIDTH));
         return edited == (value ?? "") ? value : edited;
     }
 
@@ -63,13 +70,17 @@ public static partial class GameParametersListUI
         return new Vector2Int(axes[0], axes[1]);
     }
 
-    /// <summary>A swatch that opens the picker under it. Pickers are told apart by their labels.</summary>
+    /// <summary>A press on the swatch over the right half of the label opens the picker, which is known by the label.</summary>
     public static Color DrawColor(string? label, Color color)
     {
         using GuiGroup column = Gui.Column();
-        using (LabelledRow(label))
+        using (Gui.Row())
         {
-            if (ColorPicker.Swatch(color, GuiSize.Fill).WasPressed)
+            // As tall as the controls beside it, so that the alpha bar lies inside the swatch.
+            var size = new GuiSize(Height: Gui.Skin.ControlHeight, Stretches: true);
+            GuiControl name =
+                Gui.Label(label ?? "", size, (painter, rect) => ColorPicker.PaintSwatch(painter, RightHalf(rect), color));
+            if (name.WasPressed && name.PointerShare.X >= SWATCH_SHARE)
             {
                 s_colorPicker?.Close();
                 s_openedColorPickerName = label;
@@ -84,6 +95,9 @@ public static partial class GameParametersListUI
         picker.DrawWindow("Color Picker");
         return picker.Color;
     }
+
+    private static Rect RightHalf(Rect rect) =>
+        rect with { X = rect.X + rect.Width * SWATCH_SHARE, Width = rect.Width * SWATCH_SHARE };
 
     private static T[] DrawAxes<T>(string? label, T[] axes, Func<T, T> field)
     {
