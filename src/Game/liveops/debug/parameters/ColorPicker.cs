@@ -36,6 +36,7 @@ public sealed class ColorPicker(Color initial, Action onClosed)
     /// <summary>Exactly the colour it was opened on until something is picked.</summary>
     public Color Color { get; private set; } = initial;
 
+    /// <summary>A swatch that is a control of its own, as each preset is.</summary>
     public static GuiControl Swatch(Color color, GuiSize size, string name = "Swatch") =>
         Gui.Picture(size, (painter, rect) => PaintSwatch(painter, rect, color), name);
 
