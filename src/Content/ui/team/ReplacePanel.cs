@@ -7,8 +7,6 @@ public static class ReplacePanel
 
     private const float WIDTH = 508;
     private const float HEIGHT = 450;
-    private const int STARS = 10;
-    private const int SPEED_STARS = Mob.MAX_ATTACK_SPEED_POINTS;
 
     public static void Build(KitScroll parent, TeamScreen teamScreen)
     {
@@ -49,21 +47,5 @@ public static class ReplacePanel
         screen.m_animalName = column.AddText("", 34).Sized(232, 46);
         column.AddLevelTag(screen, 196, 34);
         column.AddStatTags(screen, 97, 36);
-        var stars = column.AddRect("Stars", 228, 96);
-        screen.m_stars = stars.With(new MobStatPanel
-        {
-            m_starEmpty = Sprite.Icon("star_empty"),
-            m_starFull = Sprite.Icon("star"),
-            m_hpStars = AddStars(stars, "heart", STARS, EAlignment.TOP),
-            m_atkStars = AddStars(stars, "sword", STARS, EAlignment.CENTRE),
-            m_atkSpdStars = AddStars(stars, "bolt", SPEED_STARS, EAlignment.BOTTOM),
-        });
-    }
-
-    private static Image[] AddStars(RectTransform parent, string icon, int count, EAlignment place)
-    {
-        var row = parent.AddRow(0, EAlignment.LEFT).Sized(parent.Size.X, 30).At(place);
-        row.AddIcon(icon, 28);
-        return [.. Enumerable.Range(0, count).Select(_ => row.AddIcon("star", 20))];
     }
 }

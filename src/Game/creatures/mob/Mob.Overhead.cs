@@ -40,12 +40,6 @@ public sealed partial class Mob
         m_ftueTextUI = FTUETextUI.Spawn(Transform, Vector3.UnitY * height, key);
     }
 
-    /// <summary>A hint waits out a fight, where it would sit among the damage numbers.</summary>
-    internal bool IsHintQuiet
-    {
-        set => m_ftueTextUI?.IsQuiet = value;
-    }
-
     /// <summary>False when there was no hint.</summary>
     internal bool HideHint()
     {

@@ -113,9 +113,7 @@ public sealed partial class Mob
             return;
 
         bool isTaken = KeshLibCore.Inventory.HasItem(m_hatSkin) || m_hatSkin == SkinItemBonus.LastSkinOnGround;
-
-        // In the arena the player could not walk over to pick it up.
-        if (isTaken || ArenaManager.IsRunning || !KeshLibCore.GameParameters.EnableSkins)
+        if (isTaken || !KeshLibCore.GameParameters.EnableSkins)
         {
             m_hatObject?.SetActive(false);
             m_hatObject = null;

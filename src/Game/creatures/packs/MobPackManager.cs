@@ -20,7 +20,6 @@ public sealed class MobPackManager : Component
     internal LayerMask m_allBlockerExceptMob;
 
     private readonly List<MobPack> m_packs = [];
-    private readonly MarkerCrowd m_markerCrowd = new();
 
     public event Action<Mob>? OnMobSpawn;
 
@@ -78,11 +77,5 @@ public sealed class MobPackManager : Component
             else
                 m_packs[i].FrameUpdate();
         }
-    }
-
-    protected override void OnAfterFrame()
-    {
-        if (KeshLibCore.Find<CameraManager>()?.CurrentCamera is { } camera)
-            m_markerCrowd.Thin(m_packs, camera);
     }
 }

@@ -7,18 +7,6 @@ public sealed class FTUETextUI : Component
 
     internal Label m_text = null!;
 
-    private Canvas? m_visuals;
-
-    /// <summary>Hidden for a while, without giving up the hint.</summary>
-    internal bool IsQuiet
-    {
-        get => !Visuals.Enabled;
-        set => Visuals.Enabled = !value;
-    }
-
-    /// <summary>The canvas that carries the words and their arrow.</summary>
-    private Canvas Visuals => m_visuals ??= GetInChildren<Canvas>()!;
-
     private static FTUETextUI Template => KeshLibCore.Get<MobPackManager>().FTUETextUI;
 
     public static FTUETextUI Spawn(Transform? parent, Vector3 localPosition, string key)
@@ -26,7 +14,6 @@ public sealed class FTUETextUI : Component
         FTUETextUI hint = MasterPool.SpawnObject(Template, Vector3.Zero, Quaternion.Identity);
         hint.Transform.SetParent(parent, keepWorldPlacement: false);
         hint.Transform.LocalPosition = localPosition;
-        hint.IsQuiet = false;
         hint.SwitchText(I18n.GetString(key));
         return hint;
     }

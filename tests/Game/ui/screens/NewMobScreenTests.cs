@@ -90,6 +90,23 @@ public sealed class NewMobScreenTests
     }
 
     [Fact]
+    public void The_replace_panel_presents_the_newcomer_by_its_level_health_and_attack_without_stars()
+    {
+        using var game = TestGame.OnMeadow(s_fullTeam, 3, PastZooTutorial);
+        game.FinishTaming("Fox");
+        game.TapButton("Replace", POPUP);
+        game.RunUntilShown(ReplacePanel.NAME);
+        game.Run(1);
+
+        var panel = KeshLibCore.Get<ReplaceMobScreen>();
+        Assert.True(panel.m_healthObject.ActiveInHierarchy && panel.m_attackObject.ActiveInHierarchy);
+        Assert.Contains(panel.m_levelText.Text, game.TextsOf(ReplacePanel.NAME));
+        Sprite[] stars = [Sprite.Icon("star"), Sprite.Icon("star_empty")];
+        Assert.DoesNotContain(game.View(ReplacePanel.NAME).SceneObject.GetAllInChildren<Image>(),
+            image => image.IsActiveAndEnabled && stars.Contains(image.Sprite));
+    }
+
+    [Fact]
     public void A_gift_closes_once_and_a_creature_tamed_while_its_popup_hides_still_appears()
     {
         using var game = TestGame.OnMeadow(s_fullTeam, 3, PastZooTutorial);

@@ -10,49 +10,16 @@ public sealed class NewMobUI : Component
     internal bool m_isRareText;
 
     private Sequence? m_sequence;
-    private bool m_isCrowded;
-    private bool m_isQuiet;
 
     internal string Text => m_labelText.Text;
 
     internal Label Label => m_labelText;
 
-    /// <summary>Hidden behind a marker with the same words, nearer the camera.</summary>
-    internal bool IsCrowded
-    {
-        get => m_isCrowded;
-        set
-        {
-            m_isCrowded = value;
-            ShowLabelUnlessHidden();
-        }
-    }
-
-    /// <summary>Hidden while its creature fights, where it would sit among the damage numbers.</summary>
-    internal bool IsQuiet
-    {
-        get => m_isQuiet;
-        set
-        {
-            m_isQuiet = value;
-            ShowLabelUnlessHidden();
-        }
-    }
-
-    /// <summary>A stunned creature has left its pack and its fight, so its label speaks again.</summary>
-    public void SetTameState()
-    {
-        m_labelText.Text = I18n.GetString("ui_tame");
-        IsQuiet = false;
-    }
-
-    private void ShowLabelUnlessHidden() => m_labelText.Enabled = !m_isCrowded && !m_isQuiet;
+    public void SetTameState() => m_labelText.Text = I18n.GetString("ui_tame");
 
     protected override void OnEnable()
     {
         m_sequence?.Restart();
-        m_isQuiet = false;
-        IsCrowded = false;
         m_labelText.Text = I18n.GetString(m_isRareText ? "ui_rare!" : "ui_new!");
         Transform.Forward = KeshLibCore.Get<CameraManager>().Camera.Transform.Forward;
     }

@@ -10,7 +10,6 @@ public sealed class ReplaceMobScreen : CreatureStatsDisplay
     internal TeamScreen m_teamScreen = null!;
     internal Label m_animalName = null!;
     internal SceneObject m_exitButton = null!;
-    internal MobStatPanel m_stars = null!;
 
     private LayoutElement m_element = null!;
     private MobData? m_mobToSwap;
@@ -96,12 +95,7 @@ public sealed class ReplaceMobScreen : CreatureStatsDisplay
         string id = m_mobToSwap?.Id ?? STAND_IN_SPECIES;
         m_3dImage.ShowSpecies(id);
         m_animalName.Text = Portraits.NameOf(id);
-        bool showsStats = ShowStats(m_mobToSwap);
-        m_stars.SceneObject.SetActive(showsStats);
-        if (showsStats)
-        {
-            m_stars.SetMob(m_mobToSwap!);
-        }
+        ShowStats(m_mobToSwap);
     }
 
     protected override void OnHidden()

@@ -48,6 +48,24 @@ public sealed class ArenaVisitTests
     }
 
     [Fact]
+    public void A_trainer_s_creatures_wear_their_hats_in_the_arena_as_on_an_island()
+    {
+        var setup = new TestSetup
+        {
+            Parameters = { ["EnableSkins"] = true },
+            Settings = () => KeshLibCore.Get<ArenaSettings>().Tournaments[0].Battles[0].TrainerPattern.ArenaSpot
+                .ForEach(spot => spot.Mob = TestGame.Species("Hedgehog")),
+        };
+        using var game = TestGame.AtArenaGate(["Wolf", "Chick", "Fox", "Rabbit"], power: 95, setup: setup).EnterArena();
+
+        List<Mob> hedgehogs = [.. game.Arena.m_trainerSlots.ArenaSlots.Select(slot => slot.Mob!)];
+        Assert.NotEmpty(hedgehogs);
+        Assert.All(hedgehogs, hedgehog => Assert.True(hedgehog.m_hatObject is { ActiveSelf: true }));
+        game.StartBattle();
+        Assert.True(game.FinishBattle());
+    }
+
+    [Fact]
     public void With_an_empty_zoo_the_fallen_come_back_once_after_a_quit()
     {
         using var game = TestGame.AtArenaGate(["Wolf", "Fox"], power: 95).EnterArena();
