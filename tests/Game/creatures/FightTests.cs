@@ -87,13 +87,21 @@ public sealed class FightTests
     {
         using var game = TestGame.OnMeadow(power: 20);
         MobPack foxes = game.SpawnWild("Fox", power: 20);
+        foxes.SpawnArea = new Circle { Position = foxes.PackCenter, Radius = 10 };
         game.RunUntil(() => foxes.InFight);
+        int fightsEnded = 0;
+        foxes.OnFightEnd.Add(() => fightsEnded++);
 
         (isDestroyed ? foxes.DestroyPack : (Action)foxes.DespawnPack)();
         game.Run(1);
 
         Assert.False(game.Player.Mobpack.InFight);
         Assert.NotEqual(EMobBehaviour.FIGHT, game.Player.Mobpack.Mobs[0].Behaviour);
+        Assert.Equal(1, fightsEnded);
+
+        // Nobody fled, and a pack that is gone roams nowhere.
+        Assert.DoesNotContain("Character:Flee", game.DesignEvents);
+        Assert.False(foxes.IsMoving);
     }
 
     [Fact]

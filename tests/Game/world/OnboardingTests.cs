@@ -26,6 +26,21 @@ public class OnboardingTests
         Assert.True(game.Player.IsBiking);
     }
 
+    [Fact]
+    public void The_arch_s_hint_floats_over_it_and_goes_back_to_the_pool_whole_once_it_is_passed()
+    {
+        using var game = TestGame.BeforeTheArch(out ArchFTUE arch);
+        FTUETextUI hint = Assert.Single(Scene.FindAll<FTUETextUI>(), shown => shown.m_text.Text == "Explore, tame, battle!");
+        Assert.Equal(Vector3.One, hint.Transform.LocalScale);
+        Assert.Equal(arch.Transform.Position + Vector3.UnitY * 2.5f, hint.Transform.Position);
+
+        game.Steer(Vector2.UnitY, 0.9f);
+        game.Run(1);
+
+        Assert.False(arch.IsAlive || hint.SceneObject.ActiveSelf);
+        Assert.Equal(Vector3.One, hint.Transform.LocalScale);
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(1)]

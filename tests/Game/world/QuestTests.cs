@@ -161,6 +161,18 @@ public class QuestTests
     }
 
     [Fact]
+    public void A_sought_species_that_hatches_into_the_team_is_found_and_paid_for()
+    {
+        using var game = OnLine(new QuestEntry("Find", EQuestKind.FIND, 40, "Duck"), s_last);
+
+        game.Player.AddMobToTeam(TestGame.Species("Duck").CreateRecord(1), EMobPackAddReason.EGG_HATCH);
+        game.Run(PAYOUT_SECONDS + 1);
+
+        Assert.Equal(["Find"], game.Save.FinishedQuests[ISLAND]);
+        Assert.Equal(40, game.Coins);
+    }
+
+    [Fact]
     public void A_target_of_nothing_leaves_the_bar_a_number()
     {
         using var game = OnLine(new QuestEntry("Nothing", EQuestKind.COINS, Count: 0));

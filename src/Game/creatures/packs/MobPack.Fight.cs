@@ -34,7 +34,10 @@ public sealed partial class MobPack
         InFight = team.InFight = true;
     }
 
-    public void EndFight(MobPack characterMobpack)
+    public void EndFight(MobPack characterMobpack) => EndFight(characterMobpack, isGoing: false);
+
+    /// <summary>A pack that goes ends its fight with nobody having fled, and roams nowhere.</summary>
+    private void EndFight(MobPack characterMobpack, bool isGoing)
     {
         InFight = characterMobpack.InFight = false;
         StartAll(EMobBehaviour.IDLE);
@@ -55,7 +58,7 @@ public sealed partial class MobPack
             characterMobpack.Defeat(this);
         }
 
-        if (!isBeaten && !hasWon)
+        if (!isBeaten && !hasWon && !isGoing)
         {
             DesignEvents.TrackBattles("Character:Flee");
             TrackBossEvent("Character:Boss:Flee:");
@@ -63,7 +66,8 @@ public sealed partial class MobPack
 
         OnFightEnd.Invoke();
         characterMobpack.OnFightEnd.Invoke();
-        StartMoving();
+        if (!isGoing)
+            StartMoving();
     }
 
     public void Victory()
@@ -85,7 +89,7 @@ public sealed partial class MobPack
     private void WithdrawFromFight()
     {
         if (InFight && !IsCharacterPack)
-            EndFight(Player.Mobpack);
+            EndFight(Player.Mobpack, isGoing: true);
         if (IsBossMobPack)
             Player.ExitBossAgroZone(this, forceExit: false);
     }

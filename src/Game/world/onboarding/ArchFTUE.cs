@@ -20,6 +20,7 @@ public sealed class ArchFTUE : Component
         }
         else if (KeshLibCore.SaveData.FTUEHealZone && m_ftueTextUI == null)
         {
+            // Full size, as every other hint: at a third of it the words under the arch's star cannot be read.
             m_ftueTextUI = FTUETextUI.Spawn(null, Transform.Position + Vector3.UnitY * HINT_HEIGHT, "ui_explore_tame_battle");
         }
     }

@@ -67,6 +67,26 @@ public sealed class FishingTests
     }
 
     [Fact]
+    public void A_hooked_fish_left_alone_darts_about_within_reach_of_a_point_far_off_the_spot_at_the_spot_s_own_height()
+    {
+        using var game = TestGame.OnMeadow();
+        AddSpot(game);
+        FishingSpot spot = game.CastLine();
+        game.Tap(Screen.Size / 2);
+        game.Run(2);
+        Assert.True(spot.IsReeling);
+        Vector3 far = spot.Transform.Position + spot.Transform.Forward * 10;
+
+        HashSet<Vector3> targets = [];
+        for (float end = Time.Elapsed + 60; Time.Elapsed < end; game.Step())
+            targets.Add(spot.FleeTarget);
+
+        Assert.True(targets.Count > 50);
+        Assert.All(targets, target => Assert.Equal(FishingSpot.WATER_HEIGHT, target.Y));
+        Assert.All(targets, target => Assert.True(Vector3.Distance(target, far) < 3, $"{target} is out of reach."));
+    }
+
+    [Fact]
     public void No_line_is_cast_in_the_middle_of_a_taming()
     {
         using var game = TestGame.OnMeadow(power: 20);

@@ -32,9 +32,12 @@ public sealed partial class FishingSpot
 
     private Vector3 FishHeading => -m_fish.Transform.Right;
 
-    /// <summary>The fuller the meter, the nearer to the shore the fish is held.</summary>
+    /// <summary>Where the hooked fish is swimming to.</summary>
+    public Vector3 FleeTarget => m_fishTargetPos;
+
+    /// <summary>The fuller the meter, the nearer to the shore the fish is held. It lies at the spot's own height, above the water.</summary>
     private Vector3 LeashCentre =>
-        (Transform.Position + Transform.Forward * Maths.Lerp(FAR_DISTANCE, NEAR_DISTANCE, m_tapTimePercent)).WithY(WATER_HEIGHT);
+        Transform.Position + Transform.Forward * Maths.Lerp(FAR_DISTANCE, NEAR_DISTANCE, m_tapTimePercent);
 
     private static int RandomSign() => Rng.Looks.Value < 0.5f ? -1 : 1;
 
@@ -46,7 +49,7 @@ public sealed partial class FishingSpot
         PlayUnderFloat(m_hookFX);
         PlayUnderFloat(m_panicFX);
         m_fishLastTargetDir = FishHeading;
-        SwimTo(LeashCentre, FIRST_DASH_SPEED);
+        SwimTo(LeashCentre.WithY(WATER_HEIGHT), FIRST_DASH_SPEED);
         Overlay.OnHook();
     }
 
@@ -112,6 +115,6 @@ public sealed partial class FishingSpot
                 return point;
         }
 
-        return LeashCentre;
+        return LeashCentre.WithY(WATER_HEIGHT);
     }
 }

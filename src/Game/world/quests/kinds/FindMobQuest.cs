@@ -8,6 +8,9 @@ public sealed class FindMobQuest : QuestHandler
 
     private static readonly Collider[] s_overlapResults = new Collider[MAX_SEEN];
 
+    /// <summary>The player's own creatures count too: one may come from an egg, the calendar or a fish.</summary>
+    private static readonly LayerMask s_seen = LayerMask.Of(Layers.MOB, Layers.ALLY_MOB);
+
     internal Mob m_mobToFind = null!;
 
     public override void OnStartQuest()
@@ -22,7 +25,7 @@ public sealed class FindMobQuest : QuestHandler
 
     public override void OnPhysicsStep()
     {
-        int count = Physics.OverlapSphere(Player.Transform.Position, SIGHT, s_overlapResults, LayerMask.Of(Layers.MOB));
+        int count = Physics.OverlapSphere(Player.Transform.Position, SIGHT, s_overlapResults, s_seen);
         for (int i = 0; i < count; i++)
         {
             if (s_overlapResults[i].Get<Mob>()?.ID == m_mobToFind.ID)
