@@ -18,6 +18,7 @@ internal sealed class ProgressionCheck : IContentCheck
         foreach (IslandSite island in islands.OrderBy(site => site != first))
         {
             HashSet<string> metHere = island.Plan.Table.Order > 0 ? met : [.. met];
+            OpenWithSureMeetings(island, [.. metHere], audit);
             OpenWhatCanBeOpened(island, metHere, audit);
             foreach (Mob species in Wildlife.OneTime(island.Root))
                 audit.Require(metHere.Contains(species.ID), $"{species.ID} can be met only once on {island.Plan.Id}");
@@ -35,6 +36,40 @@ internal sealed class ProgressionCheck : IContentCheck
 
         foreach (SectionSite site in closed.Where(IsSignUp))
             audit.Faults.Add($"{site.Entry.Id} asks for more than the {Countable(site.Entry, met)} creatures tameable by then");
+
+        bool IsSignUp(SectionSite site) => !closed.Exists(other => other.Entry.Id == site.Entry.From);
+    }
+
+    /// <summary>
+    /// A player who tames only what each sign asks for must find the next species they lack in a pack that always holds it:
+    /// a pack that holds it only when the draw is kind comes back the same for as long as the player walks past it.
+    /// </summary>
+    private static void OpenWithSureMeetings(IslandSite island, HashSet<string> owned, Audit audit)
+    {
+        List<SectionSite> closed = [.. island.Sections];
+        while (closed.Find(IsSignUp) is { } wanted)
+        {
+            SectionSite next = closed.Find(site => IsSignUp(site) && Countable(site.Entry, owned) >= site.Entry.Creatures) ?? wanted;
+            if (Countable(next.Entry, owned) >= next.Entry.Creatures)
+            {
+                closed.Remove(next);
+                continue;
+            }
+
+            IEnumerable<SceneObject> open = island.Sections.Except(closed).Select(site => site.Section.SceneObject);
+            if (open.Select(root => Wildlife.SurelyLacked(root, owned)).FirstOrDefault(species => species != null) is { } sure)
+            {
+                owned.Add(sure.ID);
+                continue;
+            }
+
+            if (open.SelectMany(Wildlife.Lasting).FirstOrDefault(species => !owned.Contains(species.ID)) is not { } chance)
+                return;
+
+            audit.Faults.Add($"{next.Entry.Id} asks for {next.Entry.Creatures} creatures, but a player with " +
+                $"{Countable(next.Entry, owned)} meets another on {island.Plan.Id} only when a pack's draw is kind");
+            owned.Add(chance.ID);
+        }
 
         bool IsSignUp(SectionSite site) => !closed.Exists(other => other.Entry.Id == site.Entry.From);
     }

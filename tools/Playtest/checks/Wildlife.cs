@@ -10,6 +10,18 @@ internal static class Wildlife
     public static IEnumerable<Mob> OneTime(SceneObject root) =>
         Spawners(root).Where(spawner => spawner.PreventRespawn).SelectMany(SpeciesOf);
 
+    /// <summary>
+    /// A species that the player lacks and that a lasting spawner brings every time: an authored pack that holds it, or a wild
+    /// draw whose every candidate is lacked, since a draw offers only one lacked species beside those the player owns.
+    /// </summary>
+    public static Mob? SurelyLacked(SceneObject root, IReadOnlySet<string> owned) => Spawners(root)
+        .Where(spawner => !spawner.PreventRespawn)
+        .Select(spawner => (Spawner: spawner, Species: SpeciesOf(spawner).ToList()))
+        .Where(candidates => candidates.Spawner is not AutonomousMobSpawner
+            || candidates.Species.TrueForAll(species => !owned.Contains(species.ID)))
+        .SelectMany(candidates => candidates.Species)
+        .FirstOrDefault(species => !owned.Contains(species.ID));
+
     private static List<SpawnerBase> Spawners(SceneObject root) => root.GetAllInChildren<SpawnerBase>(includeInactive: true);
 
     private static IEnumerable<Mob> SpeciesOf(SpawnerBase spawner) => spawner switch
