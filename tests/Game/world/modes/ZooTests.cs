@@ -152,6 +152,23 @@ public sealed class ZooTests
         Assert.Equal(-0.465f, ZooCamera.RubberDelta(-1, 3), 0.001f);
     }
 
+    [Theory]
+    [InlineData("Chick", "Zebra", EMobZone.SAVANNA)]
+    [InlineData("Koala", "Frog", EMobZone.JUNGLE)]
+    public void Of_two_enclosures_in_the_focus_band_the_later_zone_keeps_the_panel(string member, string resident, EMobZone kept)
+    {
+        using var game = TestGame.InHarbour([member], [resident]);
+        game.WalkIntoZoo();
+
+        // So wide a lens brings the first two enclosures of the row into the band together.
+        game.Zoo.ZooCamera.HubCamera.FieldOfView = 110;
+        game.Run(1);
+
+        Assert.Equal(kept, game.Zoo.ZooCamera.FocusedEnclosure?.MobZone);
+        Assert.True(game.Zoo.ZooCamera.m_enclosureUI.UIView is { IsVisible: true, IsShowing: false });
+        Assert.Contains(I18n.GetString($"zone_{kept}"), PanelTexts(game));
+    }
+
     [Fact]
     public void Tapping_a_creature_pleases_it()
     {
