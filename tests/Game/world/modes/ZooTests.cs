@@ -170,6 +170,25 @@ public sealed class ZooTests
     }
 
     [Fact]
+    public void Once_the_harbour_has_been_seen_on_the_map_its_drawing_stays_off_the_floor_of_the_zoo()
+    {
+        using var game = TestGame.InHarbour(["Chick"]);
+        game.OpenMap();
+        game.TapButton("Map");
+        game.Run(1);
+        game.WalkIntoZoo();
+
+        // The map's drawing of the harbour lies flat at the height of the pens' floors.
+        List<Material> sheets = [.. Scene.FindAll<SpriteRenderer>()
+            .Where(sheet => sheet.SceneObject.Layer == Layers.MAP).Select(sheet => sheet.SharedMaterial)];
+        var drawn = new DrawList();
+        Drawing.Describe(game.Zoo.ZooCamera.HubCamera, drawn);
+
+        Assert.NotEmpty(sheets);
+        Assert.DoesNotContain(Enumerable.Range(0, drawn.Count), i => sheets.Contains(drawn[i].Material));
+    }
+
+    [Fact]
     public void Tapping_a_creature_pleases_it()
     {
         using var game = TestGame.InHarbour(["Chick"]);
