@@ -189,6 +189,29 @@ public sealed class ZooTests
     }
 
     [Fact]
+    public void A_full_zoo_strolls_even_in_its_smallest_places_and_a_creature_pushed_out_of_its_place_walks_back()
+    {
+        using var game = TestGame.InHarbour(setup: new TestSetup { Save = TestGame.FillZoo });
+        game.Run(2);
+        List<Mob> residents = [.. game.Zoo.ShownEnclosures.SelectMany(enclosure => Residents(game, enclosure.MobZone))];
+        Mob stray = residents.First(mob => mob.ID == "Chick");
+        ZooSpot home = stray.ZooSpot!;
+        Vector3 inwards = (home.Transform.Parent!.Position - home.Transform.Position).WithY(0).Normalized();
+        stray.Transform.Position += inwards * (home.Radius + 3.5f);
+
+        HashSet<Mob> strollers = [];
+        for (int i = 0; i < 600; i++)
+        {
+            game.Run(0.1f);
+            strollers.UnionWith(residents.Where(mob => mob.Behaviour == EMobBehaviour.MOVE));
+        }
+
+        Assert.InRange(Vector2.Distance(stray.Transform.Position.XZ(), home.Transform.Position.XZ()), 0, home.Radius);
+        Assert.InRange(strollers.Count, residents.Count - 5, residents.Count);
+        Assert.Superset(residents.Where(mob => mob.ZooSpot!.Radius < 0.5f).ToHashSet(), strollers);
+    }
+
+    [Fact]
     public void Tapping_a_creature_pleases_it()
     {
         using var game = TestGame.InHarbour(["Chick"]);
