@@ -45,6 +45,11 @@ public static class Layers
     /// <summary>Volumes that notice the player and every creature.</summary>
     public const int GRASS = 23;
 
+    /// <summary>
+    /// What a camera in the world draws. The map's drawings lie flat at the height of the ground, and would flicker through it.
+    /// </summary>
+    public static readonly LayerMask WORLD_VIEW = LayerMask.All.Without(PREVIEW).Without(MAP);
+
     public static readonly LayerMask GROUND_MASK = LayerMask.Of(GROUND);
     public static readonly LayerMask OBSTACLE_MASK = LayerMask.Of(OBSTACLE);
 

@@ -63,7 +63,7 @@ public static class ArenaScene
         {
             Enabled = false,
             FieldOfView = FIELD_OF_VIEW,
-            CullingMask = LayerMask.All.Without(Layers.PREVIEW),
+            CullingMask = Layers.WORLD_VIEW,
         });
     }
 

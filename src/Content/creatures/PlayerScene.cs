@@ -43,7 +43,7 @@ public sealed record PlayerScene(Character Character, Figure Figure, CameraManag
         var camera = player.AddChild("Camera", Vector3.UnitZ * CAMERA_LEAD - pitch.Rotate(Vector3.UnitZ) * CAMERA_DISTANCE);
         camera.Tag = Camera.MAIN_TAG;
         camera.Transform.LocalRotation = pitch;
-        camera.Add(new Camera { CullingMask = LayerMask.All.Without(Layers.PREVIEW).Without(Layers.MAP) });
+        camera.Add(new Camera { CullingMask = Layers.WORLD_VIEW });
         camera.Add<UIDisabler>();
         return camera.Add<CameraManager>();
     }

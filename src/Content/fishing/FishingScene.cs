@@ -38,7 +38,7 @@ public static class FishingScene
         {
             Enabled = false,
             FieldOfView = CAMERA_FIELD_OF_VIEW,
-            CullingMask = LayerMask.All.Without(Layers.PREVIEW).Without(Layers.MAP).Without(Layers.UI),
+            CullingMask = Layers.WORLD_VIEW.Without(Layers.UI),
         });
     }
 

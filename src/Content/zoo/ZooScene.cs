@@ -51,7 +51,7 @@ public static class ZooScene
             m_enclosureTemplates = zone => EnclosureTemplates.Build(table.Value, zone, material),
             m_zooCamera = zoo.Add(new ZooCamera
             {
-                m_hubCamera = eye.Add(new Camera { Enabled = false, CullingMask = LayerMask.All.Without(Layers.PREVIEW) }),
+                m_hubCamera = eye.Add(new Camera { Enabled = false, CullingMask = Layers.WORLD_VIEW }),
                 m_boatEnd = boatEnd,
                 m_enclosureUI = ZooViews.BuildPanel(zoo),
             }),

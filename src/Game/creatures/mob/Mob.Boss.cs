@@ -19,9 +19,11 @@ public sealed partial class Mob
         m_lodGroup.Transform.LocalScale *= scale;
         MobRadius *= scale;
         Height *= scale;
-        HeightOffset *= scale;
         m_collider.Radius *= scale;
         m_collider.Center *= scale;
+
+        // The body grows from the feet, so the boss stands where it was made; a scaled world height would lift it.
+        HeightOffset = LowestPoint(m_collider.Bounds);
 
         m_baseHitPoint = Maths.RoundToInt(m_baseHitPoint * parameters.BossHealthFactor.Value);
         m_baseAttackStrength = Maths.RoundToInt(m_baseAttackStrength * parameters.BossAttackFactor.Value);

@@ -21,7 +21,7 @@ public sealed partial class Mob
 
     public bool FindRandomSpot(int maxTry, float maxRangeFromAnchorPoint, out Vector3 goodPosition)
     {
-        // A place in the zoo is so small that a point picked from further afield would hardly ever fall within it.
+        // Drawn over its place in the zoo: points round the creature seldom fall in a small place, and never once it strays.
         Vector3 anchor = ZooSpot?.Transform.Position ?? AnchorPosition;
         float range = ZooSpot?.Radius ?? maxRangeFromAnchorPoint;
         for (int i = 0; i < maxTry; i++)

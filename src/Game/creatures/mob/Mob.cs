@@ -162,11 +162,13 @@ public sealed partial class Mob : Component
         Transform.LocalScale = new Vector3(scale);
         Height = m_heightAnchor.LocalPosition.Y;
 
-        // Worked out from the authored sphere, as the collider may not have joined the physics world yet.
-        float radius = m_collider.Radius * scale;
-        HeightOffset = m_collider.Center.Y * scale - radius;
-        MobRadius = radius * scale;
+        // The box follows the transform, even before the collider has joined the physics world.
+        Bounds body = m_collider.Bounds;
+        HeightOffset = LowestPoint(body);
+        MobRadius = MathF.Max(body.Extents.X, body.Extents.Z) * scale;
     }
+
+    private static float LowestPoint(in Bounds body) => body.Center.Y - body.Extents.Y;
 
     private void SnapBackIfLost()
     {

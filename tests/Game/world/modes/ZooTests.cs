@@ -152,6 +152,65 @@ public sealed class ZooTests
         Assert.Equal(-0.465f, ZooCamera.RubberDelta(-1, 3), 0.001f);
     }
 
+    [Theory]
+    [InlineData("Chick", "Zebra", EMobZone.SAVANNA)]
+    [InlineData("Koala", "Frog", EMobZone.JUNGLE)]
+    public void Of_two_enclosures_in_the_focus_band_the_later_zone_keeps_the_panel(string member, string resident, EMobZone kept)
+    {
+        using var game = TestGame.InHarbour([member], [resident]);
+        game.WalkIntoZoo();
+
+        // So wide a lens brings the first two enclosures of the row into the band together.
+        game.Zoo.ZooCamera.HubCamera.FieldOfView = 110;
+        game.Run(1);
+
+        Assert.Equal(kept, game.Zoo.ZooCamera.FocusedEnclosure?.MobZone);
+        Assert.True(game.Zoo.ZooCamera.m_enclosureUI.UIView is { IsVisible: true, IsShowing: false });
+        Assert.Contains(I18n.GetString($"zone_{kept}"), PanelTexts(game));
+    }
+
+    [Fact]
+    public void Once_the_harbour_has_been_seen_on_the_map_its_drawing_stays_off_the_floor_of_the_zoo()
+    {
+        using var game = TestGame.InHarbour(["Chick"]);
+        game.OpenMap();
+        game.TapButton("Map");
+        game.Run(1);
+        game.WalkIntoZoo();
+
+        // The map's drawing of the harbour lies flat at the height of the pens' floors.
+        List<Material> sheets = [.. Scene.FindAll<SpriteRenderer>()
+            .Where(sheet => sheet.SceneObject.Layer == Layers.MAP).Select(sheet => sheet.SharedMaterial)];
+        var drawn = new DrawList();
+        Drawing.Describe(game.Zoo.ZooCamera.HubCamera, drawn);
+
+        Assert.NotEmpty(sheets);
+        Assert.DoesNotContain(Enumerable.Range(0, drawn.Count), i => sheets.Contains(drawn[i].Material));
+    }
+
+    [Fact]
+    public void A_full_zoo_strolls_even_in_its_smallest_places_and_a_creature_pushed_out_of_its_place_walks_back()
+    {
+        using var game = TestGame.InHarbour(setup: new TestSetup { Save = TestGame.FillZoo });
+        game.Run(2);
+        List<Mob> residents = [.. game.Zoo.ShownEnclosures.SelectMany(enclosure => Residents(game, enclosure.MobZone))];
+        Mob stray = residents.First(mob => mob.ID == "Chick");
+        ZooSpot home = stray.ZooSpot!;
+        Vector3 inwards = (home.Transform.Parent!.Position - home.Transform.Position).WithY(0).Normalized();
+        stray.Transform.Position += inwards * (home.Radius + 3.5f);
+
+        HashSet<Mob> strollers = [];
+        for (int i = 0; i < 600; i++)
+        {
+            game.Run(0.1f);
+            strollers.UnionWith(residents.Where(mob => mob.Behaviour == EMobBehaviour.MOVE));
+        }
+
+        Assert.InRange(Vector2.Distance(stray.Transform.Position.XZ(), home.Transform.Position.XZ()), 0, home.Radius);
+        Assert.InRange(strollers.Count, residents.Count - 5, residents.Count);
+        Assert.Superset(residents.Where(mob => mob.ZooSpot!.Radius < 0.5f).ToHashSet(), strollers);
+    }
+
     [Fact]
     public void Tapping_a_creature_pleases_it()
     {

@@ -16,6 +16,8 @@ public sealed partial class ZooCamera
     private const float FOCUS_BOTTOM = 0.5f;
     private const float FOCUS_TOP = 0.64f;
 
+    private static readonly EMobZone[] s_zones = Enum.GetValues<EMobZone>();
+
     private bool m_isDragEnabled;
     private bool m_isDragging;
     private Vector2 m_touchStartPos;
@@ -73,16 +75,20 @@ public sealed partial class ZooCamera
 
     private void UpdateFocus()
     {
-        foreach (Enclosure enclosure in Row)
+        // Of several in the band, the last by zone keeps the panel: focusing each in turn would restart its show every frame.
+        Enclosure? focused = null;
+        IReadOnlyDictionary<EMobZone, ZooManager.EnclosureDefinition> enclosures = KeshLibCore.Get<ZooManager>().Enclosures;
+        foreach (EMobZone zone in s_zones)
         {
-            if (HeightOnScreen(enclosure) is > FOCUS_BOTTOM and < FOCUS_TOP)
-            {
-                Focus(enclosure);
-                return;
-            }
+            Enclosure enclosure = enclosures[zone].InstancedEnclosure;
+            if (enclosure.SceneObject.ActiveSelf && HeightOnScreen(enclosure) is > FOCUS_BOTTOM and < FOCUS_TOP)
+                focused = enclosure;
         }
 
-        DropFocus();
+        if (focused != null)
+            Focus(focused);
+        else
+            DropFocus();
     }
 
     private void Focus(Enclosure enclosure)
