@@ -84,8 +84,9 @@ public static class PriceSigns
         Canvas canvas = unlocker.m_canvas = WorldCanvas.Create("Pad", pivot.Transform, order: -1);
         canvas.IgnoresDepth = false;
         canvas.Transform.LocalPosition = seaward.WithY(PAD_HEIGHT);
-        RectTransform face = canvas.AddFace();
-        face.LocalScale *= new Vector3(1, STRETCH, 1);
+        RectTransform pad = canvas.AddFace();
+        pad.LocalScale *= new Vector3(1, STRETCH, 1);
+        RectTransform face = pad;
 
         // A new player has one thing to do at a time: the first price shows once the first fight has paid for it,
         // and the one behind the arch once the arch is passed.
@@ -94,7 +95,8 @@ public static class PriceSigns
         else if (isBehindArch)
             face = face.AddGroup("Price").With(new DisableInFTUE()).Rect();
 
-        face.AddImage(Sprite.Panel(new PanelStyle { Radius = 26, LipHeight = 5 }), PAD_WIDTH, PAD_LENGTH, Palette.CREAM);
+        Image panel = face.AddImage(Sprite.Panel(new PanelStyle { Radius = 26, LipHeight = 5 }), PAD_WIDTH, PAD_LENGTH, Palette.CREAM);
+        canvas.With(new StaysInSight { m_face = pad, m_words = panel, m_isMapMarker = true });
         Image well = face.AddImage(Shapes.Flat(18), PAD_WIDTH - 20, PAD_LENGTH - 24, Palette.DUSK).At(EAlignment.CENTRE, 0, 2);
         unlocker.m_progressBar = well.AddGroup("Progress")
             .With(new SignProgress { Color = Color.White.WithAlpha(0), HitTarget = false });
