@@ -11,6 +11,9 @@ public static class PriceSigns
     private const float PAD_HEIGHT = 0.06f;
     private const float PAD_RADIUS = 1.75f;
 
+    /// <summary>Over the pad, below the words that float over creatures.</summary>
+    private const int FIGURE_ORDER = 0;
+
     /// <summary>Seen from the camera, a player standing just short of the pad hides its near part, and so counts as on it.</summary>
     private const float NEAR_REACH = 1;
     private const float TRIGGER_HEIGHT = 4;
@@ -100,8 +103,12 @@ public static class PriceSigns
         Image well = face.AddImage(Shapes.Flat(18), PAD_WIDTH - 20, PAD_LENGTH - 24, Palette.DUSK).At(EAlignment.CENTRE, 0, 2);
         unlocker.m_progressBar = well.AddGroup("Progress")
             .With(new SignProgress { Color = Color.White.WithAlpha(0), HitTarget = false });
-        unlocker.m_resourceIcon = well.AddIcon("coin", 42).At(EAlignment.CENTRE, 0, 20);
-        unlocker.m_text = well.AddText("", 38).Sized(PAD_WIDTH - 28, 46).At(EAlignment.CENTRE, 0, -22);
+
+        // The team crowds onto the pad behind the player, so what it asks for is drawn over whoever stands there.
+        RectTransform figure = well.AddGroup("Figure");
+        figure.With(new Canvas { OverrideSorting = true, IgnoresDepth = true, SortingOrder = FIGURE_ORDER });
+        unlocker.m_resourceIcon = figure.AddIcon("coin", 42).At(EAlignment.CENTRE, 0, 20);
+        unlocker.m_text = figure.AddText("", 38).Sized(PAD_WIDTH - 28, 46).At(EAlignment.CENTRE, 0, -22);
         unlocker.m_text.ShrinkToFit = true;
     }
 
