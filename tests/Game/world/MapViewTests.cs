@@ -61,16 +61,17 @@ public sealed class MapViewTests
     [InlineData("Z1-2", "Z1-3", "Z1-4")]
     [InlineData("Z1-2", "Z1-3", "Z1-4", "Z1-5", "Z1-6")]
     [InlineData("Z1-2", "Z1-3", "Z1-4", "Z1-5", "Z1-6", "Z1-7", "Z1-8", "Z1-9", "Z1-10")]
-    public void Wherever_the_map_is_dragged_no_price_sign_on_it_lies_under_the_hud_or_across_the_edge(params string[] open)
+    [InlineData("Z1-2", "Z1-3", "Z1-4", "Z1-5", "Z1-6", "Z1-7", "Z1-8", "Z1-9", "Z1-10", "Z1-11", "Z1-12", "Z1-13")]
+    public void Wherever_the_map_is_dragged_no_sign_or_heart_on_it_lies_under_the_hud_or_across_the_edge(params string[] open)
     {
         using var game = TestGame.OnIsland(FIRST, open, new TestSetup
         {
             Save = TestGame.PastOnboarding(["Chick", "Dog", "Fox", "Hedgehog"], 12) + TestGame.WithIslandsDone(0),
         });
         game.OpenMap();
-        List<Graphic> signs = [.. game.World.Site(FIRST).Root.GetAllInChildren<SectionUnlocker>()
-            .Select(sign => sign.m_canvas.SceneObject.Require<StaysInSight>().m_words)];
-        Assert.NotEmpty(signs);
+        List<Graphic> markers = [.. game.World.Site(FIRST).Root.GetAllInChildren<StaysInSight>()
+            .Where(marker => marker.m_isMapMarker).Select(marker => marker.m_words)];
+        Assert.NotEmpty(markers);
 
         AssertInSight();
         foreach (Vector2 finger in (Vector2[])[Vector2.UnitY, Vector2.UnitX, -Vector2.UnitY, -Vector2.UnitY, -Vector2.UnitX])
@@ -84,15 +85,15 @@ public sealed class MapViewTests
 
         void AssertInSight()
         {
-            foreach (Graphic sign in signs)
+            foreach (Graphic marker in markers)
             {
-                Rect drawn = OnScreen(game.Map.MapCamera, sign.RectTransform);
+                Rect drawn = OnScreen(game.Map.MapCamera, marker.RectTransform);
                 if (drawn.XMax < 0 || drawn.X > Screen.Width || drawn.YMax < 0 || drawn.Y > Screen.Height)
                     continue;
 
                 Assert.True(drawn.X >= 0 && drawn.Y >= 0 && drawn.XMax <= Screen.Width && drawn.YMax <= Screen.Height,
-                    $"A price sign at {drawn} is cut by the screen's edge.");
-                Assert.False(HudCover.Covers(drawn), $"A price sign at {drawn} lies under the HUD.");
+                    $"{marker.SceneObject.Name} at {drawn} is cut by the screen's edge.");
+                Assert.False(HudCover.Covers(drawn), $"{marker.SceneObject.Name} at {drawn} lies under the HUD.");
             }
         }
     }
