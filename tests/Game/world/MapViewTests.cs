@@ -76,12 +76,23 @@ public sealed class MapViewTests
         AssertInSight();
         foreach (Vector2 finger in (Vector2[])[Vector2.UnitY, Vector2.UnitX, -Vector2.UnitY, -Vector2.UnitY, -Vector2.UnitX])
         {
-            // From a little to one side, in case the finger would come down on a heal zone's button.
-            Vector2 from = Screen.Size / 2 + new Vector2(finger.Y, finger.X) * Screen.Width / 8;
-            game.Drag(from, from + finger * Screen.Height / 5, 0.1f);
-            game.Step();
-            AssertInSight();
+            for (int drag = 0; drag < 6; drag++)
+            {
+                // From a little to one side, in case the finger would come down on a heal zone's button.
+                Vector2 from = Screen.Size / 2 + new Vector2(finger.Y, finger.X) * Screen.Width / 8;
+                game.Drag(from, from + finger * Screen.Height / 16, 0.1f);
+                game.Step();
+                AssertInSight();
+            }
         }
+
+        // The one farthest north, dragged until its middle lies just beyond the top of the screen, still shows whole.
+        Graphic north = markers.MaxBy(marker => marker.Transform.Parent!.Position.Z)!;
+        float beyond = Screen.Height + 10 - game.Map.MapCamera.WorldToScreenPoint(north.Transform.Parent!.Position).Y;
+        Vector2 start = Screen.Size / 2 + Vector2.UnitX * Screen.Width / 8 - Vector2.UnitY * Screen.Height / 4;
+        game.Drag(start, start + Vector2.UnitY * beyond, 0.1f);
+        game.Step();
+        AssertInSight();
 
         void AssertInSight()
         {

@@ -35,7 +35,7 @@ public sealed class StaysInSight : Component
     protected override void OnAfterFrame()
     {
         SlideBack();
-        if (Viewer() is not { } camera || Box(camera, out float depth) is not { } box || !IsInSight(box.Center))
+        if (Viewer() is not { } camera || Box(camera, out float depth) is not { } box || !IsInSight(box))
             return;
 
         Vector2 slide = IntoScreen(box);
@@ -50,7 +50,15 @@ public sealed class StaysInSight : Component
         m_isSlid = true;
     }
 
-    private static bool IsInSight(Vector2 pixel) => new Rect(Vector2.Zero, Screen.Size).Contains(pixel);
+    /// <summary>
+    /// Words go off the screen with the thing that they are over once it is half gone. A marker on the map stays whole
+    /// as long as any of it is in sight, since the map is dragged to look for it.
+    /// </summary>
+    private bool IsInSight(Rect box)
+    {
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        return m_isMapMarker ? screen.Overlaps(box) : screen.Contains(box.Center);
+    }
 
     private static Vector2 IntoScreen(Rect box)
     {
