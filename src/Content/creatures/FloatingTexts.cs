@@ -20,6 +20,7 @@ internal static class FloatingTexts
         var label = WorldCanvas.Create("Label", root.Transform).AddFace(lift: isRare ? RARE_LIFT : NEW_LIFT)
             .AddText("", isRare ? 32 : 21).Tinted(isRare ? Palette.PINK : Palette.GOLD);
         FadeUnderHud(root, label);
+        KeepInSight(root, label);
         return root.Add(new NewMobUI { m_labelText = label, m_isRareText = isRare });
     }
 
@@ -27,6 +28,7 @@ internal static class FloatingTexts
     {
         var root = SceneObject.Template("Damage");
         var label = WorldCanvas.Create("Label", root.Transform, DAMAGE_ORDER).AddFace().AddText("", 22).Tinted(color);
+        KeepInSight(root, label);
         return root.Add(new DamageFX { m_text = label });
     }
 
@@ -38,8 +40,13 @@ internal static class FloatingTexts
         face.AddIcon("chevron_down", 26).At(EAlignment.CENTRE, 0, -4);
         var label = face.AddText("", 29).Wrapped(250, 80).At(EAlignment.CENTRE, 0, 48).Aligned(EAlignment.BOTTOM);
         FadeUnderHud(root, label);
+        KeepInSight(root, label);
         return root.Add(new FTUETextUI { m_text = label });
     }
+
+    /// <summary>Slides the words in from the screen's edge, on whose far side they would be cut off.</summary>
+    public static void KeepInSight(SceneObject root, Graphic words) =>
+        root.Add(new StaysInSight { m_face = words.Transform.Parent!, m_words = words });
 
     /// <summary>Fades the words out while the HUD lies over them, so that no scrap of them peeks out around it.</summary>
     public static void FadeUnderHud(SceneObject root, Label words) =>

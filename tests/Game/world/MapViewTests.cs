@@ -57,6 +57,58 @@ public sealed class MapViewTests
         Assert.InRange(FarthestNorth(), before + 20, game.World.Site(FIRST).Plan.Area.YMax);
     }
 
+    [Theory]
+    [InlineData("Z1-2", "Z1-3", "Z1-4")]
+    [InlineData("Z1-2", "Z1-3", "Z1-4", "Z1-5", "Z1-6")]
+    [InlineData("Z1-2", "Z1-3", "Z1-4", "Z1-5", "Z1-6", "Z1-7", "Z1-8", "Z1-9", "Z1-10")]
+    [InlineData("Z1-2", "Z1-3", "Z1-4", "Z1-5", "Z1-6", "Z1-7", "Z1-8", "Z1-9", "Z1-10", "Z1-11", "Z1-12", "Z1-13")]
+    public void Wherever_the_map_is_dragged_no_sign_or_heart_on_it_lies_under_the_hud_or_across_the_edge(params string[] open)
+    {
+        using var game = TestGame.OnIsland(FIRST, open, new TestSetup
+        {
+            Save = TestGame.PastOnboarding(["Chick", "Dog", "Fox", "Hedgehog"], 12) + TestGame.WithIslandsDone(0),
+        });
+        game.OpenMap();
+        List<Graphic> markers = [.. game.World.Site(FIRST).Root.GetAllInChildren<StaysInSight>()
+            .Where(marker => marker.m_isMapMarker).Select(marker => marker.m_words)];
+        Assert.NotEmpty(markers);
+
+        AssertInSight();
+        foreach (Vector2 finger in (Vector2[])[Vector2.UnitY, Vector2.UnitX, -Vector2.UnitY, -Vector2.UnitY, -Vector2.UnitX])
+        {
+            for (int drag = 0; drag < 6; drag++)
+            {
+                // From a little to one side, in case the finger would come down on a heal zone's button.
+                Vector2 from = Screen.Size / 2 + new Vector2(finger.Y, finger.X) * Screen.Width / 8;
+                game.Drag(from, from + finger * Screen.Height / 16, 0.1f);
+                game.Step();
+                AssertInSight();
+            }
+        }
+
+        // The one farthest north, dragged until its middle lies just beyond the top of the screen, still shows whole.
+        Graphic north = markers.MaxBy(marker => marker.Transform.Parent!.Position.Z)!;
+        float beyond = Screen.Height + 10 - game.Map.MapCamera.WorldToScreenPoint(north.Transform.Parent!.Position).Y;
+        Vector2 start = Screen.Size / 2 + Vector2.UnitX * Screen.Width / 8 - Vector2.UnitY * Screen.Height / 4;
+        game.Drag(start, start + Vector2.UnitY * beyond, 0.1f);
+        game.Step();
+        AssertInSight();
+
+        void AssertInSight()
+        {
+            foreach (Graphic marker in markers)
+            {
+                Rect drawn = OnScreen(game.Map.MapCamera, marker.RectTransform);
+                if (drawn.XMax < 0 || drawn.X > Screen.Width || drawn.YMax < 0 || drawn.Y > Screen.Height)
+                    continue;
+
+                Assert.True(drawn.X >= 0 && drawn.Y >= 0 && drawn.XMax <= Screen.Width && drawn.YMax <= Screen.Height,
+                    $"{marker.SceneObject.Name} at {drawn} is cut by the screen's edge.");
+                Assert.False(HudCover.Covers(drawn), $"{marker.SceneObject.Name} at {drawn} lies under the HUD.");
+            }
+        }
+    }
+
     [Fact]
     public void The_map_centres_on_a_new_landing_and_leads_back_to_the_first_island_but_to_no_unseen_one()
     {
@@ -112,6 +164,19 @@ public sealed class MapViewTests
 
         Assert.False(game.Player.IsHealing || game.Map.IsMapViewActive);
         game.AssertWalking();
+    }
+
+    private static Rect OnScreen(Camera camera, RectTransform piece)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        piece.GetWorldCorners(corners);
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (Vector3 corner in corners)
+        {
+            Vector2 pixel = camera.WorldToScreenPoint(corner).AsVector2();
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+        return Rect.FromMinMax(min, max);
     }
 
     private static List<HealZone> HealZones(TestGame game) => game.World.Site(FIRST).Root.GetAllInChildren<HealZone>();

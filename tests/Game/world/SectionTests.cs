@@ -40,6 +40,39 @@ public class SectionTests
         Assert.Equal(95, game.Coins);
     }
 
+    [Fact]
+    public void A_team_crowding_onto_a_sign_leaves_what_it_asks_for_in_sight()
+    {
+        using var game = Launch(["Z1-2"], coins: 0);
+        SectionUnlocker sign = StandOnSign(game, "Z1-3");
+        foreach (Mob mob in game.Player.Mobpack.Mobs)
+            mob.Transform.Position = sign.m_text.Transform.Position.WithY(0);
+        game.Run(0.5f);
+
+        var list = new DrawList();
+        Drawing.Describe(KeshLibCore.Get<CameraManager>().CurrentCamera, list);
+        Span<Vector3> corners = stackalloc Vector3[4];
+        sign.m_text.RectTransform.GetWorldCorners(corners);
+        Bounds text = Bounds.FromMinMax(Vector3.Min(corners[0], corners[2]), Vector3.Max(corners[0], corners[2]));
+        var figure = new Bounds(text.Center, text.Size + new Vector3(0.1f));
+        int letters = 0;
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (list[i].Batch is not CanvasBatch batch)
+                continue;
+
+            foreach (CanvasVertex corner in batch.Vertices)
+            {
+                if (corner.Ink.X > 0 && corner.Ink != Vector2.UnitX && figure.Contains(corner.Position))
+                {
+                    letters++;
+                    Assert.False(batch.State.TestsDepth, "The creatures standing on the sign hide its figure.");
+                }
+            }
+        }
+        Assert.True(letters > 0);
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(3.1f, true)]

@@ -48,6 +48,7 @@ public static class HealZones
         Image face = canvas.AddImage(Shapes.Button, BUTTON_SIZE, BUTTON_SIZE, s_heart).Named("HealTeleport").Blocking();
         face.AddIcon("heart_white", 42).At(EAlignment.CENTRE, 0, 3);
         face.With(new Button()).OnClick.Add(canvas.With(new HealZoneTeleportButton()).OnClick);
+        canvas.With(new StaysInSight { m_face = face.RectTransform, m_words = face, m_isMapMarker = true });
         canvas.SceneObject.SetActive(false);
         return canvas.SceneObject;
     }

@@ -11,6 +11,9 @@ public static class PriceSigns
     private const float PAD_HEIGHT = 0.06f;
     private const float PAD_RADIUS = 1.75f;
 
+    /// <summary>Over the pad, below the words that float over creatures.</summary>
+    private const int FIGURE_ORDER = 0;
+
     /// <summary>Seen from the camera, a player standing just short of the pad hides its near part, and so counts as on it.</summary>
     private const float NEAR_REACH = 1;
     private const float TRIGGER_HEIGHT = 4;
@@ -84,8 +87,9 @@ public static class PriceSigns
         Canvas canvas = unlocker.m_canvas = WorldCanvas.Create("Pad", pivot.Transform, order: -1);
         canvas.IgnoresDepth = false;
         canvas.Transform.LocalPosition = seaward.WithY(PAD_HEIGHT);
-        RectTransform face = canvas.AddFace();
-        face.LocalScale *= new Vector3(1, STRETCH, 1);
+        RectTransform pad = canvas.AddFace();
+        pad.LocalScale *= new Vector3(1, STRETCH, 1);
+        RectTransform face = pad;
 
         // A new player has one thing to do at a time: the first price shows once the first fight has paid for it,
         // and the one behind the arch once the arch is passed.
@@ -94,12 +98,17 @@ public static class PriceSigns
         else if (isBehindArch)
             face = face.AddGroup("Price").With(new DisableInFTUE()).Rect();
 
-        face.AddImage(Sprite.Panel(new PanelStyle { Radius = 26, LipHeight = 5 }), PAD_WIDTH, PAD_LENGTH, Palette.CREAM);
+        Image panel = face.AddImage(Sprite.Panel(new PanelStyle { Radius = 26, LipHeight = 5 }), PAD_WIDTH, PAD_LENGTH, Palette.CREAM);
+        canvas.With(new StaysInSight { m_face = pad, m_words = panel, m_isMapMarker = true });
         Image well = face.AddImage(Shapes.Flat(18), PAD_WIDTH - 20, PAD_LENGTH - 24, Palette.DUSK).At(EAlignment.CENTRE, 0, 2);
         unlocker.m_progressBar = well.AddGroup("Progress")
             .With(new SignProgress { Color = Color.White.WithAlpha(0), HitTarget = false });
-        unlocker.m_resourceIcon = well.AddIcon("coin", 42).At(EAlignment.CENTRE, 0, 20);
-        unlocker.m_text = well.AddText("", 38).Sized(PAD_WIDTH - 28, 46).At(EAlignment.CENTRE, 0, -22);
+
+        // The team crowds onto the pad behind the player, so what it asks for is drawn over whoever stands there.
+        RectTransform figure = well.AddGroup("Figure");
+        figure.With(new Canvas { OverrideSorting = true, IgnoresDepth = true, SortingOrder = FIGURE_ORDER });
+        unlocker.m_resourceIcon = figure.AddIcon("coin", 42).At(EAlignment.CENTRE, 0, 20);
+        unlocker.m_text = figure.AddText("", 38).Sized(PAD_WIDTH - 28, 46).At(EAlignment.CENTRE, 0, -22);
         unlocker.m_text.ShrinkToFit = true;
     }
 

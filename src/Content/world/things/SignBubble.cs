@@ -54,6 +54,7 @@ public sealed class SignBubble : Component
     {
         Canvas canvas = WorldCanvas.Create("Bubble", Transform);
         Image pill = canvas.AddFace().AddImage(Sprite.Panel(new PanelStyle { Radius = 24 }), WIDTH, HEIGHT, Palette.DUSK);
+        FloatingTexts.KeepInSight(canvas.SceneObject, pill);
         m_icon = pill.AddIcon("coin", 34).At(EAlignment.CENTRE, 26 - WIDTH / 2, 0);
         m_text = pill.AddText("", 28).Sized(WIDTH - 56, 40).At(EAlignment.CENTRE, 17, 0);
         m_text.ShrinkToFit = true;

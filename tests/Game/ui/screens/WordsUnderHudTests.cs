@@ -31,11 +31,42 @@ public sealed class WordsUnderHudTests
         Assert.Equal(1, marker.Require<GivesWayToHud>().m_group.Alpha);
     }
 
+    [Fact]
+    public void The_word_over_a_creature_at_the_screens_edge_slides_in_whole_and_goes_with_it_off_the_screen()
+    {
+        using var game = TestGame.OnMeadow();
+        NewMobUI marker = SpawnMarker(game);
+        marker.SetTameState();
+        Camera camera = KeshLibCore.Get<CameraManager>().CurrentCamera;
+
+        HoldCreatureAt(game, marker, new Vector2(Screen.Width - 4, Screen.Height / 2f));
+        Rect words = GivesWayToHud.ScreenBox(marker.Label, camera, out _)!.Value;
+        Assert.InRange(words.X, 0, Screen.Width - words.Width);
+        Assert.True(words.XMax <= Screen.Width, $"The word at {words} is cut by the screen's edge.");
+
+        HoldCreatureAt(game, marker, new Vector2(Screen.Width + 200, Screen.Height / 2f));
+        Assert.True(GivesWayToHud.ScreenBox(marker.Label, camera, out _)!.Value.X > Screen.Width);
+    }
+
     private static NewMobUI SpawnMarker(TestGame game)
     {
         MobPack foxes = game.SpawnWild("Fox", distance: 12);
         game.Run(0.2f);
         return foxes.Mobs[0].NewMobUI!;
+    }
+
+    /// <summary>For half a second, keeps the creature where the foot of its marker lies under a pixel.</summary>
+    private static void HoldCreatureAt(TestGame game, NewMobUI marker, Vector2 pixel)
+    {
+        Camera camera = KeshLibCore.Get<CameraManager>().CurrentCamera;
+        Transform mob = marker.Transform.Parent!;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Ray ray = camera.ScreenPointToRay(pixel);
+            float distance = Vector3.Distance(camera.Transform.Position, marker.Transform.Position);
+            mob.Position += ray.Origin + ray.Direction * distance - marker.Transform.Position;
+            game.Step();
+        }
     }
 
     /// <summary>For half a second, keeps the creature where its marker's words lie under a pixel.</summary>

@@ -14,16 +14,19 @@ public sealed class HudCover : Component
     private int m_placeFrame = -1;
 
     /// <summary>Whether a shown piece of the HUD lies over some of this box of screen pixels.</summary>
-    public static bool Covers(Rect box)
+    public static bool Covers(Rect box) => Over(box) != null;
+
+    /// <summary>The place of a shown piece of the HUD that lies over some of this box of screen pixels, if any does.</summary>
+    public static Rect? Over(Rect box)
     {
         foreach (HudCover cover in s_enabled)
         {
             // A place that has shrunk to nothing while its piece waits to pop in covers nothing either.
             Rect place = cover.Place;
             if (place.Width > 0 && place.Height > 0 && place.Overlaps(box) && cover.IsShown)
-                return true;
+                return place;
         }
-        return false;
+        return null;
     }
 
     /// <summary>Where it lies on the screen, worked out once a frame for all the words that ask.</summary>

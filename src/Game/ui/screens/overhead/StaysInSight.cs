@@ -1,0 +1,125 @@
+namespace Game;
+
+/// <summary>
+/// Keeps words that float over something in the world whole on the screen, slid in from its edge while the thing they
+/// are over is in sight. A marker on the map also slides clear of the HUD, since no finger can drag it out from under there.
+/// </summary>
+[ExecutionOrder(EXECUTION_ORDER)]
+public sealed class StaysInSight : Component
+{
+    /// <summary>Late, once the camera, the billboards and the bobbing have placed the words for this frame.</summary>
+    private const int EXECUTION_ORDER = 1000;
+
+    /// <summary>Pixels kept free between the words and the screen's edge or a piece of the HUD.</summary>
+    private const float GAP = 6;
+
+    /// <summary>A marker lying under pieces of the HUD that touch one another is slid past each in turn.</summary>
+    private const int MOST_PIECES_PASSED = 4;
+
+    /// <summary>What slides, which nothing else moves.</summary>
+    internal Transform m_face = null!;
+
+    /// <summary>What must be seen whole.</summary>
+    internal Graphic m_words = null!;
+
+    /// <summary>Only acts on the map from above, where it also keeps clear of the HUD; on the ground it lies where it lies.</summary>
+    internal bool m_isMapMarker;
+
+    private Vector3 m_rest;
+    private bool m_isSlid;
+
+    protected override void OnCreate() => m_rest = m_face.LocalPosition;
+
+    protected override void OnDisable() => SlideBack();
+
+    protected override void OnAfterFrame()
+    {
+        SlideBack();
+        if (Viewer() is not { } camera || Box(camera, out float depth) is not { } box || !IsInSight(box))
+            return;
+
+        Vector2 slide = IntoScreen(box);
+        if (m_isMapMarker)
+            slide += PastHud(new Rect(box.Min + slide, box.Size));
+        if (slide == Vector2.Zero)
+            return;
+
+        Vector3 from = camera.ScreenToWorldPoint(new Vector3(box.Center, depth));
+        Vector3 to = camera.ScreenToWorldPoint(new Vector3(box.Center + slide, depth));
+        m_face.Position += to - from;
+        m_isSlid = true;
+    }
+
+    /// <summary>
+    /// Words go off the screen with the thing that they are over once it is half gone. A marker on the map stays whole
+    /// as long as any of it is in sight, since the map is dragged to look for it.
+    /// </summary>
+    private bool IsInSight(Rect box)
+    {
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        return m_isMapMarker ? screen.Overlaps(box) : screen.Contains(box.Center);
+    }
+
+    private static Vector2 IntoScreen(Rect box)
+    {
+        var room = new Rect(new Vector2(GAP), Screen.Size - new Vector2(2 * GAP));
+        return new Vector2(Into(box.X, box.XMax, room.X, room.XMax), Into(box.Y, box.YMax, room.Y, room.YMax));
+    }
+
+    /// <summary>How far to move a span so that it lies within the room, or in its middle when it is the wider.</summary>
+    private static float Into(float min, float max, float roomMin, float roomMax)
+    {
+        if (max - min > roomMax - roomMin)
+            return (roomMin + roomMax - min - max) / 2;
+        if (min < roomMin)
+            return roomMin - min;
+        return max > roomMax ? roomMax - max : 0;
+    }
+
+    /// <summary>Out from under each piece of the HUD by the shorter way towards the middle of the screen.</summary>
+    private static Vector2 PastHud(Rect box)
+    {
+        Vector2 slide = Vector2.Zero;
+        Vector2 middle = Screen.Size / 2;
+        for (int pass = 0; pass < MOST_PIECES_PASSED && HudCover.Over(new Rect(box.Min + slide, box.Size)) is { } piece; pass++)
+        {
+            Rect moved = new(box.Min + slide, box.Size);
+            float across = piece.Center.X < middle.X ? piece.XMax + GAP - moved.X : piece.X - GAP - moved.XMax;
+            float along = piece.Center.Y < middle.Y ? piece.YMax + GAP - moved.Y : piece.Y - GAP - moved.YMax;
+            slide += MathF.Abs(across) < MathF.Abs(along) ? new Vector2(across, 0) : new Vector2(0, along);
+        }
+        return slide;
+    }
+
+    private Camera? Viewer()
+    {
+        if (KeshLibCore.Find<MapSystem>() is { IsMapViewActive: true } map)
+            return map.MapCamera;
+        return m_isMapMarker ? null : KeshLibCore.Find<CameraManager>()?.CurrentCamera;
+    }
+
+    private Rect? Box(Camera camera, out float depth)
+    {
+        if (m_words is Label label)
+            return GivesWayToHud.ScreenBox(label, camera, out depth);
+
+        Span<Vector3> corners = stackalloc Vector3[4];
+        m_words.RectTransform.GetWorldCorners(corners);
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        depth = float.MaxValue;
+        foreach (Vector3 corner in corners)
+        {
+            Vector3 pixel = camera.WorldToScreenPoint(corner);
+            if (pixel.Z <= 0)
+                return null;
+            (min, max, depth) = (Vector2.Min(min, pixel.AsVector2()), Vector2.Max(max, pixel.AsVector2()), MathF.Min(depth, pixel.Z));
+        }
+        return Rect.FromMinMax(min, max);
+    }
+
+    private void SlideBack()
+    {
+        if (m_isSlid)
+            (m_face.LocalPosition, m_isSlid) = (m_rest, false);
+    }
+}
