@@ -3,13 +3,16 @@ namespace Content;
 // The hats that are won from wild creatures and in the arena.
 internal static partial class HatModels
 {
+    /// <summary>The cap stands on a short stalk round the crown, so that its wide rim stays above the eyes.</summary>
     private static void Mushroom(MeshBuilder b)
     {
-        const float RADIUS = 0.8f, HEIGHT = 0.62f;
-        Dome(b, RADIUS, HEIGHT, s_red);
-        b.Torus(Vector3.UnitY * RIM, RADIUS - 0.1f, 0.085f, Color.Rgb(0xFFEBC8), ROUND);
-        b.Around(6, i => Spot(b, RADIUS, HEIGHT, 22, i % 2 == 0 ? 0.15f : 0.11f, s_white));
-        b.Around(3, _ => Spot(b, RADIUS, HEIGHT, 58, 0.16f, s_white), startDegrees: 30);
+        const float RADIUS = 0.74f, HEIGHT = 0.56f, STALK_TOP = 0.06f;
+        Color stalk = Color.Rgb(0xFFEBC8);
+        Band(b, RIM, STALK_TOP + 0.03f, GIRTH, GIRTH - 0.05f, stalk);
+        Dome(b, RADIUS, HEIGHT, s_red, STALK_TOP);
+        b.Torus(Vector3.UnitY * STALK_TOP, RADIUS - 0.1f, 0.085f, stalk, ROUND);
+        b.Around(6, i => Spot(b, RADIUS, HEIGHT, 22, i % 2 == 0 ? 0.15f : 0.11f, s_white, STALK_TOP));
+        b.Around(3, _ => Spot(b, RADIUS, HEIGHT, 58, 0.16f, s_white, STALK_TOP), startDegrees: 30);
     }
 
     private static void Explorer(MeshBuilder b)

@@ -53,12 +53,13 @@ internal static partial class HatModels
             new(radius - 0.03f, height - droop + 0.035f), new(0, height + 0.06f)], color, ROUND);
 
     /// <summary>A flat spot on the front of a dome, some degrees above its rim.</summary>
-    private static void Spot(MeshBuilder b, float radius, float height, float degrees, float size, Color color)
+    private static void Spot(MeshBuilder b, float radius, float height, float degrees, float size, Color color,
+        float bottom = RIM)
     {
         var (sin, cos) = MathF.SinCos(degrees * Maths.DEG_TO_RAD);
         float lean = float.RadiansToDegrees(MathF.Atan2(sin / height, cos / radius));
         b.Flags = EVertexFlags.NO_OUTLINE;
-        using (b.At(new(0, RIM + height * sin * 0.98f, radius * cos * 0.98f), new(-lean, 0, 0)))
+        using (b.At(new(0, bottom + height * sin * 0.98f, radius * cos * 0.98f), new(-lean, 0, 0)))
             b.Ellipsoid(Vector3.Zero, new(size, size, 0.035f), color, 10);
         b.Flags = default;
     }

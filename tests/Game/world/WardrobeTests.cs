@@ -31,6 +31,7 @@ public sealed class WardrobeTests
         game.TapButton("BuyHat");
         Assert.Contains("560", game.TextsOf(SHOP));
         Assert.Equal(500, game.Coins);
+        Assert.Equal(new Color(1, 0, 0, 1), game.View(SHOP).SceneObject.GetInChildren<UnlockRandomSkinButton>()!.m_priceText.Color);
         game.TapButton("Colour");
         game.TapButton("Close");
         game.Relaunch();

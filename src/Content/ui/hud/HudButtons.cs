@@ -51,9 +51,11 @@ public static class HudButtons
         var inHealZone = HudSlot.Team.On(area).AddIconButton("HealZoneTeam", Palette.ORANGE, "paw");
         inHealZone.OnClick(inHealZone.With(new HealZoneCollectionButton()).OnClick);
 
+        // Above its arrow, the caption keeps out of the row of buttons along the bottom, where the map's lies.
         foreach (KitButton button in (KitButton[])[anywhere, inHealZone])
         {
-            button.PointAt(new BackgroundMaskPiercer { m_tutorialStep = ZooStep.OPEN_TEAM }, EAlignment.RIGHT, "ui_open_team");
+            button.PointAt(new BackgroundMaskPiercer { m_tutorialStep = ZooStep.OPEN_TEAM }, EAlignment.RIGHT, "ui_open_team",
+                captionSide: EAlignment.TOP);
         }
     }
 

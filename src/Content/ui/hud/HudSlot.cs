@@ -12,7 +12,7 @@ public sealed record HudSlot(string Name, EAlignment Anchor, float X, float Y, f
 
     public static readonly HudSlot Vivadex = new("Vivadex", EAlignment.TOP_RIGHT, -174, -20, 112, 44);
     public static readonly HudSlot Coins = new("Coins", EAlignment.TOP_RIGHT, -16, -20, 146, 44);
-    public static readonly HudSlot Tickets = new("Tickets", EAlignment.TOP_RIGHT, -82, -84, 92, 38);
+    public static readonly HudSlot Tickets = new("Tickets", EAlignment.TOP_RIGHT, -82, -84, 146, 44);
     public static readonly HudSlot Settings = new("Settings", EAlignment.TOP_RIGHT, -16, -76, 54, 54);
     public static readonly HudSlot Debug = new("Debug", EAlignment.TOP_RIGHT, -96, -144, 46, 46);
     public static readonly HudSlot Calendar = new("Calendar", EAlignment.TOP_RIGHT, -16, -144, 64, 64);

@@ -95,6 +95,7 @@ public sealed class NotificationManager : Component
     private static bool IsEligible(NotificationInfo reminder, DateTime time) => reminder.Requirement switch
     {
         NotificationRequirement.NONE => true,
+        // Without an egg in a nest, a hatch time long past would announce an egg that is not there.
         NotificationRequirement.EGG =>
             IsEggHatching && time >= SaveData.EggHatchTime && !GameParameters.SendEggNotificationDirectly,
         NotificationRequirement.EVOLUTION => CanTeamEvolve(),

@@ -87,6 +87,23 @@ public sealed class CollectionTutorialTests
         game.RunUntil(() => !KeshLibCore.Get<PauseManager>().IsPaused, 2);
     }
 
+    [Fact]
+    public void The_words_beside_the_pointer_keep_out_of_the_row_of_buttons_along_the_bottom()
+    {
+        using var game = Launch(s_fullTeam, ["Hen"], ZooStep.OPEN_TEAM);
+        game.RunUntil(() => Overlay.IsShown, 5);
+        game.Run(1);
+
+        SceneObject hud = game.View(Hud.NAME).SceneObject;
+        string words = I18n.GetString("ui_open_team");
+        Rect caption = hud.GetAllInChildren<Label>()
+            .Single(label => label.Text == words && label.IsActiveAndEnabled).Transform.Parent!.Rect().ScreenRect;
+        List<Button> others = [.. hud.GetAllInChildren<Button>().Where(button => button.SceneObject.Name != "Team")];
+        Rect map = others.Single(button => button.SceneObject.Name == "Map").RectTransform.ScreenRect;
+        Assert.True(caption.Y >= map.YMax, $"The words {caption} lie in the row of the map button {map}");
+        Assert.DoesNotContain(others, button => button.RectTransform.ScreenRect.Overlaps(caption));
+    }
+
     private static void FollowPointer(TestGame game, string button)
     {
         game.RunUntil(() => Overlay.IsShown && Overlay.Piercers.Any(piercer => piercer.SceneObject.Name == button), 5);

@@ -13,6 +13,19 @@ public class HudButtonTests
     }
 
     [Fact]
+    public void A_thousand_tickets_read_at_the_size_of_the_coins_beside_them()
+    {
+        using var game = TestGame.OnMeadow();
+        KeshLibCore.Inventory.AddMoney(KeshLibCore.RVTicketCurrency, 1000);
+        game.Run(1);
+
+        Label[] counters = [.. game.View(Hud.NAME).SceneObject.GetAllInChildren<CoinText>(includeInactive: true)
+            .Select(counter => counter.Require<Label>())];
+        Label tickets = counters.Single(label => label.Text == "1000");
+        Assert.All(counters, label => Assert.Equal(label.FontSize, tickets.FittedFontSize));
+    }
+
+    [Fact]
     public void A_badly_hurt_team_is_offered_a_heal_for_a_video()
     {
         using var game = TestGame.OnMeadow(["Chick", "Dog", "Fox"]);

@@ -21,7 +21,10 @@ public sealed class SlotSellerTests
         game.TapButton("Locked0");
         game.RunUntilShown(POPUP);
         Assert.Equal(["Close", "WatchVideo"], game.TappableButtons().Select(button => button.SceneObject.Name).Order());
+        Assert.Equal(new Color(1, 0, 0, 1), CoinText(game));
         KeshLibCore.Inventory.AddMoney(KeshLibCore.MainCurrency, 1);
+        game.RunFrames(1);
+        Assert.Equal(Color.White, CoinText(game));
         game.TapButton("PayCoins");
         game.RunUntilHidden(ReplacePanel.NAME);
 
@@ -73,6 +76,8 @@ public sealed class SlotSellerTests
         Assert.False(game.IsViewVisible(POPUP));
         Assert.True(seller.m_dialogBubble.Transform.LocalScale.X > 0);
     }
+
+    private static Color CoinText(TestGame game) => KeshLibCore.Get<SlotSellerScreen>().m_coinText.Color;
 
     private static void Watch(TestGame game)
     {

@@ -91,7 +91,8 @@ public sealed class TeamScreenTests
 
         Assert.Equal(s_fullTeam, Ids(game.Save.MobInPack));
         Assert.True(Collection.SlotForIds["Fox"].m_deathIcon.Enabled);
-        Assert.Equal("0", Collection.SlotForIds["Fox"].m_healthText.Text);
+        Assert.Equal(("0", new Color(1, 0, 0, 1)),
+            (Collection.SlotForIds["Fox"].m_healthText.Text, Collection.SlotForIds["Fox"].m_healthText.Color));
         Assert.False(game.View(ReplacePanel.NAME).IsHiding);
     }
 

@@ -118,10 +118,14 @@ public sealed class ViewTests
     }
 
     [Fact]
-    public void The_coin_counter_catches_up_when_shown_and_types_changes()
+    public void The_coin_counter_catches_up_when_shown_and_types_changes_and_the_ticket_counter_beside_it_draws_no_coins()
     {
         Label label = null!;
-        using var game = Launch(() => label = m_popup.AddCoinCounter().Label);
+        using var game = Launch(() =>
+        {
+            label = m_popup.AddCoinCounter().Label;
+            m_popup.AddCoinCounter(KeshLibCore.RVTicketCurrency);
+        });
         KeshLibCore.Inventory.AddMoney(KeshLibCore.MainCurrency, 112.7f);
 
         View.Show(true);

@@ -40,6 +40,7 @@ public sealed class ZooTests
         game.Run(1);
         game.TapButton("Upgrade");
         Assert.Equal((1, 1, 1), (forest.Level, game.Coins, upgrades));
+        Assert.Equal(new Color(1, 0, 0, 1), game.Zoo.ZooCamera.m_enclosureUI.m_priceText.Color);
         Assert.Equal([true, false, false, false], forest.m_levels.Select(level => level.ActiveSelf));
         Assert.Equal(Vector3.One, forest.m_fence.Transform.LocalScale);
 

@@ -20,6 +20,7 @@ public sealed class SlotSellerScreen : UIBehaviour
 
     private static SaveDataMainV1 Save => KeshLibCore.SaveData;
 
+    // Coins that come to exactly the price pay for the slot, as they pay for every other price in the game.
     private bool CanPay => KeshLibCore.Inventory.GetMoney(KeshLibCore.MainCurrency) >= m_upgradeCost;
 
     public void WatchRVClick()

@@ -20,6 +20,7 @@ public sealed class CoinText : UIBehaviour
 
     protected override void OnShow()
     {
+        // Flying coins aim here, so a ticket counter shown later must not take the coin counter's place.
         if (m_coinCurrency == KeshLibCore.MainCurrency)
         {
             CurrentCoinText = this;
