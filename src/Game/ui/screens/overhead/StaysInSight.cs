@@ -76,19 +76,51 @@ public sealed class StaysInSight : Component
         return max > roomMax ? roomMax - max : 0;
     }
 
-    /// <summary>Out from under each piece of the HUD by the shorter way towards the middle of the screen.</summary>
-    private static Vector2 PastHud(Rect box)
+    /// <summary>
+    /// Out from under the HUD by the shortest way that ends clear of it and inside the screen, passing each piece met
+    /// across or along towards the middle of the screen: the shorter way past one piece can lead under its neighbour.
+    /// </summary>
+    private static Vector2 PastHud(Rect box) =>
+        WayOut(box, Vector2.Zero, MOST_PIECES_PASSED, out Vector2 slide) ? slide : ShorterWays(box);
+
+    private static bool WayOut(Rect box, Vector2 slide, int piecesLeft, out Vector2 way)
+    {
+        way = slide;
+        Rect moved = new(box.Min + slide, box.Size);
+        if (HudCover.Over(moved) is not { } piece)
+            return new Rect(Vector2.Zero, Screen.Size).Contains(moved);
+        if (piecesLeft == 0)
+            return false;
+
+        (Vector2 across, Vector2 along) = Past(piece, moved);
+        bool isAcross = WayOut(box, slide + across, piecesLeft - 1, out Vector2 acrossWay);
+        bool isAlong = WayOut(box, slide + along, piecesLeft - 1, out Vector2 alongWay);
+        if (isAcross && (!isAlong || acrossWay.LengthSquared() <= alongWay.LengthSquared()))
+            way = acrossWay;
+        else if (isAlong)
+            way = alongWay;
+        return isAcross || isAlong;
+    }
+
+    /// <summary>Where no way ends clear, past each piece in turn by the shorter way.</summary>
+    private static Vector2 ShorterWays(Rect box)
     {
         Vector2 slide = Vector2.Zero;
-        Vector2 middle = Screen.Size / 2;
         for (int pass = 0; pass < MOST_PIECES_PASSED && HudCover.Over(new Rect(box.Min + slide, box.Size)) is { } piece; pass++)
         {
-            Rect moved = new(box.Min + slide, box.Size);
-            float across = piece.Center.X < middle.X ? piece.XMax + GAP - moved.X : piece.X - GAP - moved.XMax;
-            float along = piece.Center.Y < middle.Y ? piece.YMax + GAP - moved.Y : piece.Y - GAP - moved.YMax;
-            slide += MathF.Abs(across) < MathF.Abs(along) ? new Vector2(across, 0) : new Vector2(0, along);
+            (Vector2 across, Vector2 along) = Past(piece, new Rect(box.Min + slide, box.Size));
+            slide += across.LengthSquared() < along.LengthSquared() ? across : along;
         }
         return slide;
+    }
+
+    /// <summary>The two ways out from under a piece of the HUD: sideways, or up or down, towards the middle of the screen.</summary>
+    private static (Vector2 Across, Vector2 Along) Past(Rect piece, Rect box)
+    {
+        Vector2 middle = Screen.Size / 2;
+        float across = piece.Center.X < middle.X ? piece.XMax + GAP - box.X : piece.X - GAP - box.XMax;
+        float along = piece.Center.Y < middle.Y ? piece.YMax + GAP - box.Y : piece.Y - GAP - box.YMax;
+        return (new Vector2(across, 0), new Vector2(0, along));
     }
 
     private Camera? Viewer()
