@@ -46,7 +46,11 @@ public class SectionTests
         using var game = Launch(["Z1-2"], coins: 0);
         SectionUnlocker sign = StandOnSign(game, "Z1-3");
         foreach (Mob mob in game.Player.Mobpack.Mobs)
+        {
             mob.Transform.Position = sign.m_text.Transform.Position.WithY(0);
+            // Wounded, so that their bars show.
+            mob.DealDamage(1);
+        }
         game.Run(0.5f);
 
         var list = new DrawList();
@@ -56,6 +60,8 @@ public class SectionTests
         Bounds text = Bounds.FromMinMax(Vector3.Min(corners[0], corners[2]), Vector3.Max(corners[0], corners[2]));
         var figure = new Bounds(text.Center, text.Size + new Vector3(0.1f));
         int letters = 0;
+        int firstLetters = int.MaxValue;
+        int lastBars = -1;
         for (int i = 0; i < list.Count; i++)
         {
             if (list[i].Batch is not CanvasBatch batch)
@@ -66,11 +72,18 @@ public class SectionTests
                 if (corner.Ink.X > 0 && corner.Ink != Vector2.UnitX && figure.Contains(corner.Position))
                 {
                     letters++;
+                    firstLetters = Math.Min(firstLetters, i);
                     Assert.False(batch.State.TestsDepth, "The creatures standing on the sign hide its figure.");
+                }
+                else if (game.Player.Mobpack.Mobs.Any(mob => Vector3.Distance(corner.Position, mob.m_canvas.Transform.Position) < 1))
+                {
+                    lastBars = i;
                 }
             }
         }
         Assert.True(letters > 0);
+        Assert.True(lastBars >= 0);
+        Assert.True(firstLetters > lastBars, "The bars of the creatures standing on the sign are drawn over its figure.");
     }
 
     [Theory]

@@ -11,8 +11,8 @@ public static class PriceSigns
     private const float PAD_HEIGHT = 0.06f;
     private const float PAD_RADIUS = 1.75f;
 
-    /// <summary>Over the pad, below the words that float over creatures.</summary>
-    private const int FIGURE_ORDER = 0;
+    /// <summary>Over the pad and the bars of the creatures that crowd onto it, below the damage figures and the hints.</summary>
+    private const int FIGURE_ORDER = 1;
 
     /// <summary>Seen from the camera, a player standing just short of the pad hides its near part, and so counts as on it.</summary>
     private const float NEAR_REACH = 1;

@@ -44,6 +44,11 @@ public sealed class WordsUnderHudTests
         Assert.InRange(words.X, 0, Screen.Width - words.Width);
         Assert.True(words.XMax <= Screen.Width, $"The word at {words} is cut by the screen's edge.");
 
+        // Seen from above, the word leans further out than the creature under it, so that its middle leaves first.
+        HoldCreatureAt(game, marker, new Vector2(Screen.Width + 2, Screen.Height / 2f));
+        words = GivesWayToHud.ScreenBox(marker.Label, camera, out _)!.Value;
+        Assert.True(words.XMax <= Screen.Width, $"The word at {words} is cut by the screen's edge.");
+
         HoldCreatureAt(game, marker, new Vector2(Screen.Width + 200, Screen.Height / 2f));
         Assert.True(GivesWayToHud.ScreenBox(marker.Label, camera, out _)!.Value.X > Screen.Width);
     }

@@ -1,8 +1,8 @@
 namespace Game;
 
 /// <summary>
-/// Keeps words that float over something in the world whole on the screen, slid in from its edge while the thing they
-/// are over is in sight. A marker on the map also slides clear of the HUD, since no finger can drag it out from under there.
+/// Keeps words that float over something in the world whole on the screen, slid in from its edge while any of them
+/// is in sight. A marker on the map also slides clear of the HUD, since no finger can drag it out from under there.
 /// </summary>
 [ExecutionOrder(EXECUTION_ORDER)]
 public sealed class StaysInSight : Component
@@ -51,14 +51,10 @@ public sealed class StaysInSight : Component
     }
 
     /// <summary>
-    /// Words go off the screen with the thing that they are over once it is half gone. A marker on the map stays whole
-    /// as long as any of it is in sight, since the map is dragged to look for it.
+    /// Words stay whole as long as any of them is in sight, and go all at once: seen from above, words lean out further
+    /// than the thing under them, so that their middle may leave the screen while it is still there.
     /// </summary>
-    private bool IsInSight(Rect box)
-    {
-        var screen = new Rect(Vector2.Zero, Screen.Size);
-        return m_isMapMarker ? screen.Overlaps(box) : screen.Contains(box.Center);
-    }
+    private static bool IsInSight(Rect box) => new Rect(Vector2.Zero, Screen.Size).Overlaps(box);
 
     private static Vector2 IntoScreen(Rect box)
     {
