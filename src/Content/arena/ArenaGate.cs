@@ -33,6 +33,7 @@ public static class ArenaGate
         SceneObject shut = AddGatehouse(root, "Shut", DrawShutDoor);
         var notice = AddSign(shut).AddLabel("ui_arena_locked", 19).Wrapped(170, 52).At(EAlignment.CENTRE, 0, -24);
         FloatingTexts.FadeUnderHud(shut, notice);
+        FloatingTexts.KeepInSight(shut, notice);
         return root.Add(new ArenaUnlocker { m_arenaUnlockedObject = open, m_arenaLockedObject = shut, m_isWildArena = isWild });
     }
 

@@ -8,6 +8,7 @@ public static class ArenaViews
 
     private const int ABOVE_HUD = ViewOrder.HUD + 20;
     private const float MARK_SIZE = 24;
+    private const float BOARD_TOP = -138;
 
     private static readonly Color s_wine = Color.Rgb(0xA8326B);
 
@@ -25,8 +26,8 @@ public static class ArenaViews
     {
         var view = Kit.View(ArenaManager.VIEW_NAME, ABOVE_HUD);
         var area = view.AddSafeArea();
-        // Narrow enough to keep clear of the ticket counter, which the arena's smaller HUD draws to its right.
-        var board = area.AddImage(Shapes.Card(18), 252, 72, Palette.DUSK).Named("Board").At(EAlignment.TOP, 0, -76);
+        // Under the row of the ticket counter and the settings button, which the arena's smaller HUD keeps beside it.
+        var board = area.AddImage(Shapes.Card(18), 252, 72, Palette.DUSK).Named("Board").At(EAlignment.TOP, 0, BOARD_TOP);
         var ui = view.With(new ArenaUI
         {
             m_tournamentText = board.AddText("", 27).Tinted(Palette.GOLD).Sized(240, 34).At(EAlignment.TOP, 0, -3),

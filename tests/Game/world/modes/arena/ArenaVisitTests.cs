@@ -48,6 +48,18 @@ public sealed class ArenaVisitTests
     }
 
     [Fact]
+    public void The_tournament_board_leaves_every_piece_of_the_hud_in_sight()
+    {
+        using var game = TestGame.AtArenaGate(["Wolf", "Chick", "Fox", "Rabbit"], power: 95).EnterArena();
+        KeshLibCore.Inventory.AddMoney(KeshLibCore.RVTicketCurrency, 1000);
+        game.Run(1);
+
+        Rect board = ((RectTransform)game.View(ArenaManager.VIEW_NAME).Transform.Find("Board")!).ScreenRect;
+        foreach (HudSlot slot in typeof(HudSlot).GetFields().Select(field => field.GetValue(null)).OfType<HudSlot>())
+            Assert.False(slot.On(game.View(Hud.NAME)).ScreenRect.Overlaps(board), $"The board lies over {slot.Name}.");
+    }
+
+    [Fact]
     public void A_trainer_s_creatures_wear_their_hats_in_the_arena_as_on_an_island()
     {
         var setup = new TestSetup
