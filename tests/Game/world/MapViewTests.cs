@@ -96,11 +96,15 @@ public sealed class MapViewTests
 
         void AssertInSight()
         {
+            List<Rect> seen = [];
             foreach (Graphic marker in markers)
             {
                 Rect drawn = OnScreen(game.Map.MapCamera, marker.RectTransform);
                 if (drawn.XMax < 0 || drawn.X > Screen.Width || drawn.YMax < 0 || drawn.Y > Screen.Height)
                     continue;
+
+                Assert.False(seen.Exists(other => other.Overlaps(drawn)), $"{marker.SceneObject.Name} at {drawn} lies on another.");
+                seen.Add(drawn);
 
                 Assert.True(drawn.X >= 0 && drawn.Y >= 0 && drawn.XMax <= Screen.Width && drawn.YMax <= Screen.Height,
                     $"{marker.SceneObject.Name} at {drawn} is cut by the screen's edge.");

@@ -25,6 +25,10 @@ public sealed class StaysInSight : Component
     /// <summary>Only acts on the map from above, where it also keeps clear of the HUD; on the ground it lies where it lies.</summary>
     internal bool m_isMapMarker;
 
+    /// <summary>Where the map's markers have been placed this frame: a later one keeps clear of them.</summary>
+    private static readonly List<Rect> s_placedMarkers = [];
+    private static int s_placedFrame = -1;
+
     private Vector3 m_rest;
     private bool m_isSlid;
 
@@ -40,7 +44,10 @@ public sealed class StaysInSight : Component
 
         Vector2 slide = IntoScreen(box);
         if (m_isMapMarker)
+        {
             slide += PastHud(new Rect(box.Min + slide, box.Size));
+            Place(new Rect(box.Min + slide, box.Size));
+        }
         if (slide == Vector2.Zero)
             return;
 
@@ -73,8 +80,9 @@ public sealed class StaysInSight : Component
     }
 
     /// <summary>
-    /// Out from under the HUD by the shortest way that ends clear of it and inside the screen, passing each piece met
-    /// across or along towards the middle of the screen: the shorter way past one piece can lead under its neighbour.
+    /// Out from under the HUD and off the markers placed before it by the shortest way that ends clear of them and inside
+    /// the screen, passing each one met across or along towards the middle of the screen: the shorter way past one piece
+    /// can lead under its neighbour, and two markers slid to the same edge would lie one on the other.
     /// </summary>
     private static Vector2 PastHud(Rect box) =>
         WayOut(box, Vector2.Zero, MOST_PIECES_PASSED, out Vector2 slide) ? slide : ShorterWays(box);
@@ -83,7 +91,7 @@ public sealed class StaysInSight : Component
     {
         way = slide;
         Rect moved = new(box.Min + slide, box.Size);
-        if (HudCover.Over(moved) is not { } piece)
+        if (Obstacle(moved) is not { } piece)
             return new Rect(Vector2.Zero, Screen.Size).Contains(moved);
         if (piecesLeft == 0)
             return false;
@@ -102,12 +110,38 @@ public sealed class StaysInSight : Component
     private static Vector2 ShorterWays(Rect box)
     {
         Vector2 slide = Vector2.Zero;
-        for (int pass = 0; pass < MOST_PIECES_PASSED && HudCover.Over(new Rect(box.Min + slide, box.Size)) is { } piece; pass++)
+        for (int pass = 0; pass < MOST_PIECES_PASSED && Obstacle(new Rect(box.Min + slide, box.Size)) is { } piece; pass++)
         {
             (Vector2 across, Vector2 along) = Past(piece, new Rect(box.Min + slide, box.Size));
             slide += across.LengthSquared() < along.LengthSquared() ? across : along;
         }
         return slide;
+    }
+
+    /// <summary>A shown piece of the HUD, or a marker placed before this one this frame, that lies over some of the box.</summary>
+    private static Rect? Obstacle(Rect box)
+    {
+        if (HudCover.Over(box) is { } piece)
+            return piece;
+        if (s_placedFrame != Time.FrameCount)
+            return null;
+
+        foreach (Rect placed in s_placedMarkers)
+        {
+            if (placed.Overlaps(box))
+                return placed;
+        }
+        return null;
+    }
+
+    private static void Place(Rect box)
+    {
+        if (s_placedFrame != Time.FrameCount)
+        {
+            s_placedMarkers.Clear();
+            s_placedFrame = Time.FrameCount;
+        }
+        s_placedMarkers.Add(box);
     }
 
     /// <summary>The two ways out from under a piece of the HUD: sideways, or up or down, towards the middle of the screen.</summary>
@@ -117,6 +151,13 @@ public sealed class StaysInSight : Component
         float across = piece.Center.X < middle.X ? piece.XMax + GAP - box.X : piece.X - GAP - box.XMax;
         float along = piece.Center.Y < middle.Y ? piece.YMax + GAP - box.Y : piece.Y - GAP - box.YMax;
         return (new Vector2(across, 0), new Vector2(0, along));
+    }
+
+    [StartHook(EStartPhase.EARLIEST)]
+    private static void Reset()
+    {
+        s_placedMarkers.Clear();
+        s_placedFrame = -1;
     }
 
     private Camera? Viewer()
