@@ -56,8 +56,8 @@ public static class MapViewScene
         face.LocalScale = new Vector3(MARKER_SCALE);
         face.AddImage(Sprite.Disc, 22, 22, Palette.INK);
         face.AddImage(Sprite.Disc, 15, 15, Palette.WHITE);
-        face.AddImage(Art.Drawing("map_player", 56, 70), 56, 70).At(EAlignment.CENTRE, 0, 33);
-        canvas.With(new CharacterMapPointer { m_canvas = canvas });
+        var pin = face.AddImage(Art.Drawing("map_player", 56, 70), 56, 70).At(EAlignment.CENTRE, 0, 33);
+        canvas.With(new CharacterMapPointer { m_canvas = canvas, m_pin = pin.RectTransform });
     }
 
     private static void AddHint(MapSystem map)

@@ -96,7 +96,8 @@ public sealed class MapViewTests
 
         void AssertInSight()
         {
-            List<Rect> seen = [];
+            // The player's pin hides a marker's figures as a piece of the HUD would.
+            List<Rect> seen = [OnScreen(game.Map.MapCamera, game.Player.GetInChildren<CharacterMapPointer>()!.m_pin)];
             foreach (Graphic marker in markers)
             {
                 Rect drawn = OnScreen(game.Map.MapCamera, marker.RectTransform);
@@ -111,6 +112,24 @@ public sealed class MapViewTests
                 Assert.False(HudCover.Covers(drawn), $"{marker.SceneObject.Name} at {drawn} lies under the HUD.");
             }
         }
+    }
+
+    [Fact]
+    public void The_sign_beside_a_landing_shows_its_figures_clear_of_the_players_pin()
+    {
+        using var game = TestGame.OnIsland(THIRD, [], new TestSetup
+        {
+            Save = TestGame.PastOnboarding(["Chick", "Dog", "Fox", "Hedgehog"], 27) + TestGame.WithIslandsDone(2),
+        });
+        game.OpenMap();
+        game.Step();
+
+        Rect pin = OnScreen(game.Map.MapCamera, game.Player.GetInChildren<CharacterMapPointer>()!.m_pin);
+        IEnumerable<Graphic> markers = game.World.Site(THIRD).Root.GetAllInChildren<StaysInSight>()
+            .Where(marker => marker.m_isMapMarker && marker.IsActiveAndEnabled).Select(marker => marker.m_words);
+        Assert.NotEmpty(markers);
+        Assert.All(markers, marker => Assert.False(OnScreen(game.Map.MapCamera, marker.RectTransform).Overlaps(pin),
+            $"{marker.SceneObject.Name} lies under the player's pin."));
     }
 
     [Fact]

@@ -5,6 +5,11 @@ public sealed class CharacterMapPointer : Component
 {
     internal Canvas m_canvas = null!;
 
+    /// <summary>The drawing of the player, which the map's markers keep clear of.</summary>
+    internal RectTransform m_pin = null!;
+
+    public bool IsShown => m_canvas.Enabled;
+
     protected override void OnEnable() => ListenToMap(true);
 
     protected override void OnStart()

@@ -25,7 +25,7 @@ public sealed class StaysInSight : Component
     /// <summary>Only acts on the map from above, where it also keeps clear of the HUD; on the ground it lies where it lies.</summary>
     internal bool m_isMapMarker;
 
-    /// <summary>Where the map's markers have been placed this frame: a later one keeps clear of them.</summary>
+    /// <summary>Where the player's pin and the map's markers have been placed this frame: a later one keeps clear of them.</summary>
     private static readonly List<Rect> s_placedMarkers = [];
     private static int s_placedFrame = -1;
 
@@ -45,8 +45,9 @@ public sealed class StaysInSight : Component
         Vector2 slide = IntoScreen(box);
         if (m_isMapMarker)
         {
+            StartPlacing(camera);
             slide += PastHud(new Rect(box.Min + slide, box.Size));
-            Place(new Rect(box.Min + slide, box.Size));
+            s_placedMarkers.Add(new Rect(box.Min + slide, box.Size));
         }
         if (slide == Vector2.Zero)
             return;
@@ -123,9 +124,6 @@ public sealed class StaysInSight : Component
     {
         if (HudCover.Over(box) is { } piece)
             return piece;
-        if (s_placedFrame != Time.FrameCount)
-            return null;
-
         foreach (Rect placed in s_placedMarkers)
         {
             if (placed.Overlaps(box))
@@ -134,14 +132,17 @@ public sealed class StaysInSight : Component
         return null;
     }
 
-    private static void Place(Rect box)
+    /// <summary>The markers are placed anew each frame, round the player's pin, whose figures they keep clear of too.</summary>
+    private static void StartPlacing(Camera camera)
     {
-        if (s_placedFrame != Time.FrameCount)
-        {
-            s_placedMarkers.Clear();
-            s_placedFrame = Time.FrameCount;
-        }
-        s_placedMarkers.Add(box);
+        if (s_placedFrame == Time.FrameCount)
+            return;
+
+        s_placedFrame = Time.FrameCount;
+        s_placedMarkers.Clear();
+        if (KeshLibCore.Find<Character>()?.GetInChildren<CharacterMapPointer>() is { IsShown: true } pointer
+            && ScreenBox(pointer.m_pin, camera, out _) is { } pin)
+            s_placedMarkers.Add(pin);
     }
 
     /// <summary>The two ways out from under a piece of the HUD: sideways, or up or down, towards the middle of the screen.</summary>
@@ -167,13 +168,14 @@ public sealed class StaysInSight : Component
         return m_isMapMarker ? null : KeshLibCore.Find<CameraManager>()?.CurrentCamera;
     }
 
-    private Rect? Box(Camera camera, out float depth)
-    {
-        if (m_words is Label label)
-            return GivesWayToHud.ScreenBox(label, camera, out depth);
+    private Rect? Box(Camera camera, out float depth) => m_words is Label label
+        ? GivesWayToHud.ScreenBox(label, camera, out depth)
+        : ScreenBox(m_words.RectTransform, camera, out depth);
 
+    private static Rect? ScreenBox(RectTransform rect, Camera camera, out float depth)
+    {
         Span<Vector3> corners = stackalloc Vector3[4];
-        m_words.RectTransform.GetWorldCorners(corners);
+        rect.GetWorldCorners(corners);
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
         depth = float.MaxValue;
         foreach (Vector3 corner in corners)
