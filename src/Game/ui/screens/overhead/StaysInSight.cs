@@ -46,7 +46,7 @@ public sealed class StaysInSight : Component
         if (m_isMapMarker)
         {
             StartPlacing(camera);
-            slide += PastHud(new Rect(box.Min + slide, box.Size));
+            slide += PastObstacles(new Rect(box.Min + slide, box.Size));
             s_placedMarkers.Add(new Rect(box.Min + slide, box.Size));
         }
         if (slide == Vector2.Zero)
@@ -85,7 +85,7 @@ public sealed class StaysInSight : Component
     /// the screen, passing each one met across or along towards the middle of the screen: the shorter way past one piece
     /// can lead under its neighbour, and two markers slid to the same edge would lie one on the other.
     /// </summary>
-    private static Vector2 PastHud(Rect box) =>
+    private static Vector2 PastObstacles(Rect box) =>
         WayOut(box, Vector2.Zero, MOST_PIECES_PASSED, out Vector2 slide) ? slide : ShorterWays(box);
 
     private static bool WayOut(Rect box, Vector2 slide, int piecesLeft, out Vector2 way)
