@@ -141,7 +141,8 @@ public sealed partial class RectTransform : Transform
                 Vector3.Dot(right, Vector3.Cross(offset, ray.Direction))) / determinant;
     }
 
-    internal Rect GetScreenRect(Camera? camera)
+    /// <summary>The upright box around the rectangle, in the pixels of that camera, or in world units without one.</summary>
+    public Rect GetScreenRect(Camera? camera)
     {
         Vector2 a = ToScreen(m_rect.Min, camera);
         Vector2 b = ToScreen(m_rect.Max, camera);

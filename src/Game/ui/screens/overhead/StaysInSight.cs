@@ -172,20 +172,11 @@ public sealed class StaysInSight : Component
         ? GivesWayToHud.ScreenBox(label, camera, out depth)
         : ScreenBox(m_words.RectTransform, camera, out depth);
 
+    /// <summary>None while the rectangle lies behind the camera.</summary>
     private static Rect? ScreenBox(RectTransform rect, Camera camera, out float depth)
     {
-        Span<Vector3> corners = stackalloc Vector3[4];
-        rect.GetWorldCorners(corners);
-        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        depth = float.MaxValue;
-        foreach (Vector3 corner in corners)
-        {
-            Vector3 pixel = camera.WorldToScreenPoint(corner);
-            if (pixel.Z <= 0)
-                return null;
-            (min, max, depth) = (Vector2.Min(min, pixel.AsVector2()), Vector2.Max(max, pixel.AsVector2()), MathF.Min(depth, pixel.Z));
-        }
-        return Rect.FromMinMax(min, max);
+        depth = camera.WorldToScreenPoint(rect.Position).Z;
+        return depth > 0 ? rect.GetScreenRect(camera) : null;
     }
 
     private void SlideBack()
