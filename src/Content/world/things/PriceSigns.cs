@@ -70,7 +70,6 @@ public static class PriceSigns
             Center = Vector3.UnitY * (TRIGGER_HEIGHT / 4),
         });
         trigger.Add<SectionUnlockerTrigger>();
-        trigger.Add(new SignBubble { m_sign = unlocker });
     }
 
     private static BoxCollider BuildWall(SceneObject place, Vector3 toBarrier)
