@@ -14,7 +14,7 @@ public sealed class SaveTests
     [InlineData("pause")]
     [InlineData("focus")]
     [InlineData("quit")]
-    public void The_save_is_written_only_when_the_player_leaves(string how)
+    public void The_save_is_written_when_the_player_leaves(string how)
     {
         using var game = TestGame.LaunchBare();
         KeshLibCore.SaveData.BoughtSlots = 3;
@@ -174,9 +174,35 @@ public sealed class SaveTests
         Assert.Empty(KeptFiles(game));
     }
 
+    [Fact]
+    public void A_minute_of_play_reaches_the_disk_without_a_loss_of_focus_and_outlives_a_crash()
+    {
+        using var game = TestGame.LaunchBare();
+        KeshLibCore.SaveData.BoughtSlots = 3;
+        game.Run(seconds: 59);
+        Assert.Equal("""{"Version":1}""", Stored(game).ToJsonString());
+
+        game.Run(seconds: 2);
+        JsonNode saved = Stored(game)["MainData_2"]!;
+        Assert.Equal(3, (int)saved["BoughtSlots"]!);
+        Assert.Equal(60, (int)saved["TotalGameTime"]!);
+        Assert.Equal(61, AnalyticManager.TotalGameTime, 0.1);
+
+        game.Run(seconds: 30);
+        KeshLibCore.SaveData.BoughtSlots = 4;
+        game.Clock.Advance(TimeSpan.FromMinutes(10));
+        game.CrashAndRelaunch();
+
+        Assert.Equal(3, KeshLibCore.SaveData.BoughtSlots);
+        Assert.Equal(60, AnalyticManager.TotalGameTime, 0.1);
+        Assert.Contains(("Session:2:Started", 10f), game.Device.Analytics.Design);
+    }
+
     [Theory]
     [InlineData(12.5f, 12)]
     [InlineData(13.5f, 14)]
+    [InlineData(72.5f, 72)]
+    [InlineData(133.5f, 134)]
     public void Play_time_is_counted_once_and_not_while_away(float seconds, int counted)
     {
         using var game = TestGame.LaunchBare();

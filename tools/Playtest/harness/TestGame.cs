@@ -109,6 +109,23 @@ public sealed partial class TestGame : IDisposable
         Loop.Draw = draw;
     }
 
+    /// <summary>
+    /// Ends the game as a crash, a kill or a power cut does, with nothing more reaching the disk, and starts it again on
+    /// what was there.
+    /// </summary>
+    public void CrashAndRelaunch()
+    {
+        Dictionary<string, byte[]> onDisk = new(Device.Files.Contents);
+        Quit();
+        Device.Files.Contents.Clear();
+        foreach ((string name, byte[] bytes) in onDisk)
+        {
+            Device.Files.Contents[name] = bytes;
+        }
+
+        Relaunch();
+    }
+
     public void Dispose()
     {
         Abandon();

@@ -1,6 +1,8 @@
 namespace Game;
 
-/// <summary>Holds the save records, and writes them when the game is paused, loses focus or quits.</summary>
+/// <summary>
+/// Holds the save records, and writes them when the game is paused, loses focus or quits, and after each minute of play.
+/// </summary>
 [ExecutionOrder(-9999)]
 public sealed partial class SaveManager : Component
 {
@@ -8,8 +10,19 @@ public sealed partial class SaveManager : Component
     private const string MAIN_DATA_KEY = "MainData_2";
     private const string SETTINGS_DATA_KEY = "SettingsData";
 
+    // A phone pauses the game many times an hour, and each pause saves. A desktop window can keep its focus for a whole
+    // evening, which a crash, a kill or a power cut would take with it; so the record also goes to disk as it is played.
+    private const float SECONDS_BETWEEN_SAVES = 60;
+
     private SaveSettings m_saveSettings = null!;
     private KeyedRecordFile m_file = null!;
+
+    // Whole seconds of this stretch of play that a save in play has already added to the total.
+    private int m_countedSinceResume;
+    private float m_nextSaveInPlay = SECONDS_BETWEEN_SAVES;
+    private Action m_saveInPlay = null!;
+    private bool m_isPaused;
+    private bool m_hasLostFocus;
 
     public SaveDataMainV1 MainData { get; private set; } = null!;
 
@@ -19,7 +32,13 @@ public sealed partial class SaveManager : Component
 
     public float TimeSinceResume { get; private set; }
 
+    /// <summary>The part of <see cref="TimeSinceResume"/> that the saved play-time total does not hold yet.</summary>
+    public float UncountedPlayTime => TimeSinceResume - m_countedSinceResume;
+
     private static KeshLibSettings Settings => KeshLibCore.Get<KeshLibSettings>();
+
+    // Away, the clock runs on until the player is back, and what it counted then is not play.
+    private bool IsPlaying => !m_isPaused && !m_hasLostFocus;
 
     public SaveSettings GetSaveSettings() => m_saveSettings;
 
@@ -42,13 +61,34 @@ public sealed partial class SaveManager : Component
         SaveAll();
     }
 
-    protected override void OnCreate() => Init();
+    protected override void OnCreate()
+    {
+        m_saveInPlay = SaveInPlay;
+        Init();
+    }
 
-    protected override void OnFrame() => TimeSinceResume += Time.UnscaledDelta;
+    protected override void OnFrame()
+    {
+        TimeSinceResume += Time.UnscaledDelta;
+        if (TimeSinceResume >= m_nextSaveInPlay && IsPlaying)
+        {
+            // Once the frame has been drawn, so that the write falls between two frames.
+            m_nextSaveInPlay = float.PositiveInfinity;
+            this.InvokeEndOfFrame(m_saveInPlay);
+        }
+    }
 
-    protected override void OnApplicationPause(bool paused) => OnPresenceChanged(isAway: paused);
+    protected override void OnApplicationPause(bool paused)
+    {
+        m_isPaused = paused;
+        OnPresenceChanged(isAway: paused);
+    }
 
-    protected override void OnApplicationFocus(bool focused) => OnPresenceChanged(isAway: !focused);
+    protected override void OnApplicationFocus(bool focused)
+    {
+        m_hasLostFocus = !focused;
+        OnPresenceChanged(isAway: !focused);
+    }
 
     protected override void OnApplicationQuit() => CloseSession();
 
@@ -60,13 +100,37 @@ public sealed partial class SaveManager : Component
         }
 
         TimeSinceResume = 0;
+        m_countedSinceResume = 0;
+        m_nextSaveInPlay = SECONDS_BETWEEN_SAVES;
     }
 
     private void CloseSession()
     {
-        MainData.LastSessionDate = Time.Now;
-        MainData.TotalGameTime += (int)MathF.Round(TimeSinceResume);
+        CountPlayTime((int)MathF.Round(TimeSinceResume));
         SaveAll();
+    }
+
+    /// <summary>
+    /// Brings the total up to the whole seconds played so far, keeping the fraction for later, and saves; the next start
+    /// measures the time away from here, as it would from a loss of focus.
+    /// </summary>
+    private void SaveInPlay()
+    {
+        if (!IsPlaying)
+        {
+            return;
+        }
+
+        CountPlayTime((int)TimeSinceResume);
+        SaveAll();
+        m_nextSaveInPlay = TimeSinceResume + SECONDS_BETWEEN_SAVES;
+    }
+
+    private void CountPlayTime(int secondsSinceResume)
+    {
+        MainData.LastSessionDate = Time.Now;
+        MainData.TotalGameTime += secondsSinceResume - m_countedSinceResume;
+        m_countedSinceResume = secondsSinceResume;
     }
 
     private void Save(bool main, bool settings)

@@ -21,9 +21,11 @@ public sealed class AnalyticManager : Component
     private float m_playedBeforeFocusLoss;
 
     /// <summary>Seconds played over the player's life, this session included.</summary>
-    public static float TotalGameTime => TimeSinceResume + KeshLibCore.SaveData.TotalGameTime;
+    public static float TotalGameTime => Saves.UncountedPlayTime + KeshLibCore.SaveData.TotalGameTime;
 
-    private static float TimeSinceResume => KeshLibCore.Get<SaveManager>().TimeSinceResume;
+    private static SaveManager Saves => KeshLibCore.Get<SaveManager>();
+
+    private static float TimeSinceResume => Saves.TimeSinceResume;
 
     private static int LevelNumber => KeshLibCore.LevelManager.CurrentLevelIndex + 1;
 
