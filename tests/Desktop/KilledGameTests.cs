@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Xunit.Abstractions;
 
 namespace Tests;
@@ -19,6 +20,14 @@ public sealed class KilledGameTests(ITestOutputHelper output) : IDisposable
         ("focus loss", (_, screen) => screen.Do("search --maxdepth 0 --class .* windowfocus --sync")),
         ("play", (_, _) => { }),
     ];
+
+    // The first wild chick stands a short walk up and to the right of where a new player begins.
+    private const string TAP_TO_PLAY = "mousemove 270 860 click 1";
+    private const string WALK_TO_THE_FIRST_PACK = "mousemove 270 700 mousedown 1 mousemove 290 670 mousemove 310 640 sleep 0.6 mouseup 1";
+    private const int TAPS_BEFORE_GIVING_UP = 20;
+    private static readonly TimeSpan BETWEEN_TAPS = TimeSpan.FromMilliseconds(500);
+    private static readonly TimeSpan PLAY_AFTER_THE_VICTORY = TimeSpan.FromSeconds(90);
+    private const string FIRST_VICTORY = "Character:BeatUniqueSpawner:";
 
     private readonly TempFolder m_data = new();
 
@@ -69,9 +78,51 @@ public sealed class KilledGameTests(ITestOutputHelper output) : IDisposable
         Assert.DoesNotContain(Directory.GetFiles(m_data.Path), name => name.Contains(".unusable"));
     }
 
-    private ChildProcess Start(VirtualScreen screen, int starts)
+    [LinuxFact]
+    [Trait("Kind", "Window")]
+    public void A_game_killed_a_minute_and_a_half_after_its_first_victory_starts_again_with_that_victory()
     {
-        var game = ChildProcess.Game(["--data-dir", m_data.Path], screen.Display);
+        using var screen = new VirtualScreen();
+        string beaten;
+        using (ChildProcess game = Start(screen, 1, "--size", $"{VirtualScreen.WIDTH}x{VirtualScreen.HEIGHT}"))
+        {
+            game.WaitFor(() => Analytics.Contains("View:TitleScreen:Show"), "the title");
+            // The title takes taps a moment after it shows; a player who taps too soon taps again.
+            for (int taps = 0; Analytics.Split("View:TitleScreen:Hide").Length - 1 < 2; taps++)
+            {
+                Assert.True(taps < TAPS_BEFORE_GIVING_UP, "The title never started the game");
+                screen.Do(TAP_TO_PLAY);
+                Thread.Sleep(BETWEEN_TAPS);
+            }
+
+            screen.Do(WALK_TO_THE_FIRST_PACK);
+            game.WaitFor(() => Analytics.Contains(FIRST_VICTORY), "the first victory");
+            beaten = Analytics.Split(FIRST_VICTORY)[1].Split('"')[0];
+
+            // The window keeps its focus all along: only the game's own minute of play can have saved it.
+            Thread.Sleep(PLAY_AFTER_THE_VICTORY);
+            game.Signal("KILL");
+            game.Finish();
+        }
+
+        using (ChildProcess game = Start(screen, 2))
+        {
+            game.Signal("TERM");
+            Assert.Equal(0, game.Finish().ExitCode);
+        }
+
+        JsonNode record = StoredSave.Record(m_data["SaveData"])!;
+        Assert.Contains(beaten, record["ConqueredSpawners"]!.AsArray().Select(id => (string?)id));
+        Assert.Equal(2, (int?)record["SessionAmount"]);
+        Assert.Equal(1, GameLog.Split("First session").Length - 1);
+        Assert.DoesNotContain(" ERROR ", GameLog);
+    }
+
+    private string Analytics => m_data.Read("analytics.jsonl");
+
+    private ChildProcess Start(VirtualScreen screen, int starts, params string[] options)
+    {
+        var game = ChildProcess.Game(["--data-dir", m_data.Path, .. options], screen.Display);
         game.WaitFor(() => GameLog.Split("First frame").Length - 1 == starts, $"start {starts}");
         screen.Do("search --sync --name Vivarix windowfocus --sync");
         return game;

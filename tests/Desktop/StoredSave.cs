@@ -11,11 +11,9 @@ internal static class StoredSave
     public static byte[] Seal(string json) => SaveCipher.Encrypt(Encoding.UTF8.GetBytes(json), Password);
 
     /// <summary>The sessions that the save has counted, one for each start; none when there is no save yet.</summary>
-    public static int Sessions(string path)
-    {
-        if (!File.Exists(path))
-            return 0;
-        JsonNode save = JsonNode.Parse(SaveCipher.Decrypt(File.ReadAllBytes(path), Password))!;
-        return (int?)save["MainData_2"]?["SessionAmount"] ?? 0;
-    }
+    public static int Sessions(string path) => (int?)Record(path)?["SessionAmount"] ?? 0;
+
+    /// <summary>The player's record in the save, or nothing when there is no save yet.</summary>
+    public static JsonNode? Record(string path) =>
+        File.Exists(path) ? JsonNode.Parse(SaveCipher.Decrypt(File.ReadAllBytes(path), Password))!["MainData_2"] : null;
 }
