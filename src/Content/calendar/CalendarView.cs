@@ -10,6 +10,9 @@ public static class CalendarView
     private const float TRAIL_HEIGHT = 290;
     private const float NODE_SIZE = 78;
 
+    /// <summary>Small enough for the largest prize, five figures of coins, to lie across the foot of its day.</summary>
+    private const float AMOUNT_SIZE = 18;
+
     public static UIView Build()
     {
         var popup = Kit.Popup(NAME, "ui_daily_reward", WIDTH, 560, Palette.ORANGE);
@@ -77,7 +80,7 @@ public static class CalendarView
         {
             m_backgroundImage = disc,
             m_icon = disc.AddPortrait(NODE_SIZE - 20).At(EAlignment.CENTRE, 0, 3),
-            m_amountText = disc.AddText("", 20).Astride(EAlignment.BOTTOM, 0, 12),
+            m_amountText = disc.AddText("", AMOUNT_SIZE).Astride(EAlignment.BOTTOM, 0, 12),
             m_dayText = disc.AddText("", 16).Dark()
                 .Astride(height > 0 ? EAlignment.TOP : EAlignment.BOTTOM, 0, height > 0 ? 11 : -12),
             m_todoSprite = Disc(Palette.SKY),

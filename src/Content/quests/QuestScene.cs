@@ -57,10 +57,11 @@ public static class QuestScene
         tracker.m_questIcon = well.AddPortrait(PICTURE_SIZE - 4);
         tracker.m_questIcon2 = well.AddPortrait(PICTURE_SIZE - 4);
 
+        // A title of two lines fills its rectangle, which ends a few pixels above the bar so that the two never touch.
         float width = HudSlot.Quest.Width - TEXT_LEFT - 10;
-        tracker.m_labelText = card.AddText("", 16).Dark().Wrapped(width, 37)
-            .At(EAlignment.TOP_LEFT, TEXT_LEFT, -5).Aligned(EAlignment.LEFT);
-        var bar = card.AddBar(width, 19, Palette.GOLD, fill: 0).At(EAlignment.BOTTOM_LEFT, TEXT_LEFT, 11);
+        tracker.m_labelText = card.AddText("", 16).Dark().Wrapped(width, 36)
+            .At(EAlignment.TOP_LEFT, TEXT_LEFT, -4).Aligned(EAlignment.LEFT);
+        var bar = card.AddBar(width, 19, Palette.GOLD, fill: 0).At(EAlignment.BOTTOM_LEFT, TEXT_LEFT, 9);
         tracker.m_statusImage = bar.Fill;
         var count = tracker.m_statusText = bar.AddText("", 14).Sized(width, 20);
         count.ShadowDepth = 0;

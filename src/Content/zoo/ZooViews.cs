@@ -9,6 +9,12 @@ internal static class ZooViews
     /// <summary>From the middle of an enclosure down to the panel's, which clears the front fence.</summary>
     private const float PANEL_DROP = 268;
 
+    private const float COLLECT_ALL_WIDTH = 270;
+
+    /// <summary>Wide enough for a video's largest sum, six figures, at the size of the coin counter's.</summary>
+    private const float SUM_WIDTH = 204;
+    private const float SUM_GAP = 8;
+
     public static void BuildScreen()
     {
         var view = Kit.View(ZooManager.VIEW_NAME, ViewOrder.SCREEN).Sounds("UI_Whoosh", "UI_Whoosh");
@@ -24,9 +30,10 @@ internal static class ZooViews
         var hand = hint.AddIcon("chevron_down", 40).At(EAlignment.BOTTOM);
         hand.Loop(Anim.Bob(hand, 0, -14));
 
-        var video = area.AddRewardedButton("CollectAll", "zoo_collect_all", screen.StartRVIncomeCollection, "ZooIncome", 290)
-            .At(EAlignment.BOTTOM, -60, Hud.MARGIN);
-        var amount = video.AddPill("coin", 140).At(EAlignment.RIGHT, 148);
+        // The button and the sum beside it make one row across the foot of the screen.
+        var video = area.AddRewardedButton("CollectAll", "zoo_collect_all", screen.StartRVIncomeCollection, "ZooIncome",
+            COLLECT_ALL_WIDTH).At(EAlignment.BOTTOM, -(SUM_GAP + SUM_WIDTH) / 2, Hud.MARGIN);
+        var amount = video.AddPill("coin", SUM_WIDTH).At(EAlignment.RIGHT, SUM_GAP + SUM_WIDTH);
         (screen.m_rvIncomeButton, screen.m_rvIncomeText, screen.m_scrollHint) =
             (video.SceneObject, amount.Label, hint.SceneObject);
         view.OnShowPlay(Anim.SlideIn(exit, -110, 0));

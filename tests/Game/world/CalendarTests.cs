@@ -111,6 +111,24 @@ public class CalendarTests
         Assert.Equal((coins, tickets), (game.Coins, game.Tickets));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Each_day_s_figure_reads_at_the_size_of_the_others_even_at_its_largest(int week)
+    {
+        // With its creature owned, its hat switched off and its tickets too, every day shows the coins it would pay.
+        var setup = new TestSetup { Save = save => (save.DailyRewardWeek, save.DailyRewardDay) = (week, 0) };
+        (setup.Parameters["EnableSkins"], setup.Parameters["EnableRVTicket"]) = (false, false);
+        using var game = TestGame.OnMeadow(["Axolotl", "Platypus", "Capybara"], setup: setup);
+        game.OpenCalendar();
+
+        Label[] figures = [.. Scene.FindAll<DailyRewardNode>().Select(node => node.m_amountText)];
+        RewardDay[] days = KeshLibCore.Get<DailyRewardSettings>().RewardWeeks[week].RewardDays;
+        Assert.Equal(days.Select(day => $"{day.m_moneyReward}"), figures.Select(figure => figure.Text));
+        Assert.All(figures, figure => Assert.Equal(figures[0].FontSize, figure.FittedFontSize));
+    }
+
     private static TestGame OnDay(int week, int day, string? switchedOff = null, string team = "Chick")
     {
         var setup = new TestSetup { Save = save => (save.DailyRewardWeek, save.DailyRewardDay) = (week, day) };

@@ -63,6 +63,26 @@ public class QuestTests
         }
     }
 
+    [Theory]
+    [InlineData(EQuestKind.COINS, "Collect 2500 coins")]
+    [InlineData(EQuestKind.TAME, "Tame a wild Ankylosaurus")]
+    public void A_title_of_two_lines_keeps_clear_of_the_bar_under_it(EQuestKind kind, string title)
+    {
+        const float LEAST_GAP = 4;
+        using var game = OnLine(new QuestEntry("Long", kind, Species: "Ankylosaurus", Count: 2500));
+        game.Run(1);
+        QuestView view = Scene.FindAll<QuestView>().Single();
+        Label label = view.m_labelText;
+        label.ForceRebuild();
+        Assert.Equal((title, 2), (label.Text, label.Block.LineCount));
+
+        // The lines stand in the middle of the title's rectangle, the lowest letters at the bottom of the last.
+        Rect box = label.RectTransform.ScreenRect;
+        float lowest = box.Center.Y - label.TextSize.Y * box.Height / label.RectTransform.Rect.Height / 2;
+        float bar = ((RectTransform)view.m_statusImage.Transform.Parent!).ScreenRect.YMax;
+        Assert.True(lowest - bar >= LEAST_GAP, $"The title ends {lowest - bar} pixels above its bar.");
+    }
+
     [Fact]
     public void A_line_skips_what_is_done_already_pays_the_rest_and_ends_after_the_coins_have_flown()
     {

@@ -64,8 +64,13 @@ public static partial class Kit
             new KitPopup { View = view, Dim = dim, Panel = panel, Ribbon = ribbon, Title = heading, Content = body });
     }
 
-    /// <summary>Darkens the game and stops touches.</summary>
-    public static Image AddDim(this Component view) => view.AddImage(null, 0, 0, Palette.DIM).Named("Dim").Fill().Blocking();
+    /// <summary>Darkens the game and stops touches. The words floating in the world give way to it.</summary>
+    public static Image AddDim(this Component view)
+    {
+        var dim = view.AddImage(null, 0, 0, Palette.DIM).Named("Dim").Fill().Blocking();
+        dim.With(new ScreenDim { m_sheet = dim });
+        return dim;
+    }
 
     /// <summary>A full sheet of colour, lighter at the top and scattered with paw prints, that stops touches.</summary>
     public static Image AddBackdrop(this Component view, Color? color = null)

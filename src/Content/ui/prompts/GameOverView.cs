@@ -18,7 +18,8 @@ public static class GameOverView
         var heart = view.AddImage(Art.Drawing("broken_heart", 128, 112), 192, 168).At(EAlignment.TOP, 0, -130);
         heart.Loop(Anim.Bob(heart, 0, 8, 2.4f));
         var title = view.AddLabel("ui_defeat", 68).Tinted(Palette.RED).Sized(460, 92).At(EAlignment.TOP, 0, -304);
-        view.AddLabel("ui_defeat_tip", 24).Wrapped(400, 70).At(EAlignment.TOP, 0, -398);
+        // Room for three lines, which the advice takes in some languages.
+        view.AddLabel("ui_defeat_tip", 24).Wrapped(400, 88).At(EAlignment.TOP, 0, -398);
 
         var loss = view.AddPanel(410, 84).At(EAlignment.TOP, 0, -492);
         loss.AddIcon("coins", 60).At(EAlignment.LEFT, 16, 2);

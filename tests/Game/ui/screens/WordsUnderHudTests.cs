@@ -16,6 +16,23 @@ public sealed class WordsUnderHudTests
         Assert.Equal(1, fade.m_group.Alpha);
     }
 
+    [Fact]
+    public void A_marker_steps_back_while_the_defeat_screen_dims_the_world_and_returns_after_it()
+    {
+        using var game = TestGame.OnMeadow();
+        NewMobUI marker = SpawnMarker(game);
+        var fade = marker.Require<GivesWayToHud>();
+        var defeat = KeshLibCore.Get<GameOverScreen>();
+
+        defeat.Show();
+        HoldWordsAt(game, marker, Screen.Size / 2);
+        Assert.Equal(0, fade.m_group.Alpha);
+
+        defeat.HideOnTransition();
+        HoldWordsAt(game, marker, Screen.Size / 2);
+        Assert.Equal(1, fade.m_group.Alpha);
+    }
+
     [Theory]
     [InlineData("CoinsSlot")]
     [InlineData("DebugSlot")]

@@ -190,6 +190,25 @@ public sealed class ZooTests
     }
 
     [Fact]
+    public void The_most_that_a_video_can_collect_reads_at_the_size_of_the_coins_beside_it()
+    {
+        // Every species owned, every enclosure at its top level and every income due: no video pays more.
+        using var game = TestGame.InHarbour(setup: new TestSetup { Save = TestGame.FillZoo });
+        game.WalkIntoZoo();
+        game.Run(1);
+        UIView screen = game.View(ZooManager.VIEW_NAME);
+        Label sum = screen.Require<ZooUI>().m_rvIncomeText;
+        Label coins = screen.SceneObject.GetAllInChildren<CoinText>().Single().Require<Label>();
+        Assert.Equal($"+{game.Zoo.GetTotalRVIncome()}", sum.Text);
+
+        Assert.Equal(coins.FontSize, sum.FittedFontSize);
+        Rect pill = ((RectTransform)sum.Transform.Parent!).ScreenRect;
+        Rect button = game.FindButton("CollectAll")!.RectTransform.ScreenRect;
+        Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(pill), $"The sum's pill at {pill} leaves the screen.");
+        Assert.True(pill.X >= button.XMax, $"The sum's pill at {pill} lies on the button at {button}.");
+    }
+
+    [Fact]
     public void A_full_zoo_strolls_even_in_its_smallest_places_and_a_creature_pushed_out_of_its_place_walks_back()
     {
         using var game = TestGame.InHarbour(setup: new TestSetup { Save = TestGame.FillZoo });

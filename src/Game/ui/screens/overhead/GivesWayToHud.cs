@@ -1,6 +1,9 @@
 namespace Game;
 
-/// <summary>Fades words that float in the world while a piece of the HUD lies over them, and back when they are clear.</summary>
+/// <summary>
+/// Fades words that float in the world while a piece of the HUD lies over them, or a screen dims the world behind it,
+/// and back when they are clear.
+/// </summary>
 public sealed class GivesWayToHud : Component
 {
     private const float FADE_PER_SECOND = 6;
@@ -32,7 +35,8 @@ public sealed class GivesWayToHud : Component
     }
 
     private bool IsCovered() =>
-        KeshLibCore.Find<CameraManager>()?.CurrentCamera is { } camera
+        ScreenDim.IsWorldDimmed
+        || KeshLibCore.Find<CameraManager>()?.CurrentCamera is { } camera
         && ScreenBox(m_words, camera, out _) is { } box
         && HudCover.Covers(box);
 }
