@@ -1,11 +1,15 @@
 namespace Playtest;
 
-/// <summary>There are no dead ends: wild creatures alone earn every price and meet every requirement.</summary>
+/// <summary>
+/// There are no dead ends: wild creatures alone earn every price and meet every requirement, and every creature that a quest
+/// sends the player after is there to be had when the quest comes.
+/// </summary>
 internal sealed class ProgressionCheck : IContentCheck
 {
     public void Run(TestGame game, Audit audit)
     {
         List<IslandSite> islands = [.. game.World.Sites];
+        Dictionary<string, QuestFile> lines = QuestFile.ReadAll().ToDictionary(file => file.Name);
         IslandSite first = game.World.Site(IslandManager.FIRST_ISLAND_ID);
         HashSet<string> met = [KeshLibCore.SaveData.MobInPack[0].Id];
         foreach (IslandSite island in islands)
@@ -19,6 +23,8 @@ internal sealed class ProgressionCheck : IContentCheck
         {
             HashSet<string> metHere = island.Plan.Table.Order > 0 ? met : [.. met];
             OpenWithSureMeetings(island, [.. metHere], audit);
+            if (lines.TryGetValue(island.Plan.Id, out QuestFile? line))
+                FollowQuests(island, line, [.. metHere], audit);
             OpenWhatCanBeOpened(island, metHere, audit);
             foreach (Mob species in Wildlife.OneTime(island.Root))
                 audit.Require(metHere.Contains(species.ID), $"{species.ID} can be met only once on {island.Plan.Id}");
@@ -44,16 +50,85 @@ internal sealed class ProgressionCheck : IContentCheck
     /// A player who tames only what each sign asks for must find the next species they lack in a pack that always holds it:
     /// a pack that holds it only when the draw is kind comes back the same for as long as the player walks past it.
     /// </summary>
-    private static void OpenWithSureMeetings(IslandSite island, HashSet<string> owned, Audit audit)
+    private static void OpenWithSureMeetings(IslandSite island, HashSet<string> owned, Audit audit) =>
+        OpenUntil(island, [.. island.Sections], owned, isDone: () => false, audit);
+
+    /// <summary>
+    /// Follows the island's line as a player does who opens a section only when a quest asks for it, or to reach the first
+    /// section where a quest's species lives, taking the signs in the table's order and taming beside the quests only what a
+    /// sign asks for. Whatever a quest sends the player after must then be in a pack of the open land that brings it every
+    /// time, or the player can hunt for it for as long as they like.
+    /// </summary>
+    private static void FollowQuests(IslandSite island, QuestFile line, HashSet<string> owned, Audit audit)
     {
         List<SectionSite> closed = [.. island.Sections];
+        closed.RemoveAll(site => site.Entry.From == null);
+        foreach (QuestEntry quest in line.Quests)
+        {
+            switch (quest.Kind)
+            {
+                case EQuestKind.UNLOCK:
+                    int stillClosed = closed.Count - quest.Count;
+                    OpenUntil(island, closed, owned, isDone: () => closed.Count <= stillClosed);
+                    break;
+                case EQuestKind.BOAT:
+                    OpenUntil(island, closed, owned, isDone: () => !closed.Exists(site => site.Section == island.DockSection));
+                    break;
+
+                // One that the player owns already is fulfilled before its turn.
+                case EQuestKind.FIND or EQuestKind.TAME when owned.Contains(quest.Species):
+                    break;
+                case EQuestKind.BATTLE or EQuestKind.FIND or EQuestKind.TAME:
+                    // A quest may send the player on to the next sign, to the section where its species first lives.
+                    OpenUntil(island, closed, owned, isDone: () => OpenLand(island, closed)
+                        .Any(root => Wildlife.Lasting(root).Any(species => species.ID == quest.Species)));
+                    if (!IsSurelyMet(island, closed, quest.Species, owned))
+                    {
+                        audit.Faults.Add($"{island.Plan.Id}: {quest.Name} sends the player after a {quest.Species}, " +
+                            "but no pack of the land open by then brings one every time");
+
+                        // The player opens on until one does, and the line goes on from there.
+                        OpenUntil(island, closed, owned, isDone: () => IsSurelyMet(island, closed, quest.Species, owned));
+                    }
+
+                    if (quest.Kind == EQuestKind.TAME)
+                        owned.Add(quest.Species);
+                    break;
+            }
+        }
+    }
+
+    private static bool IsSurelyMet(IslandSite island, List<SectionSite> closed, string species, HashSet<string> owned) =>
+        OpenLand(island, closed).Any(root => Wildlife.SurelyHolds(root, species, owned));
+
+    private static IEnumerable<SceneObject> OpenLand(IslandSite island, List<SectionSite> closed) =>
+        island.Sections.Except(closed).Select(site => site.Section.SceneObject);
+
+    private static void OpenUntil(IslandSite island, List<SectionSite> closed, HashSet<string> owned, Func<bool> isDone,
+        Audit? audit = null)
+    {
+        while (!isDone())
+        {
+            if (OpenNext(island, closed, owned, audit) == null)
+                return;
+        }
+    }
+
+    /// <summary>
+    /// Opens the first section in the table's order whose sign is up and asks for no more creatures than the player has,
+    /// taming first what its sign asks for from a pack that always brings it. With an audit, a sign that can be met only by
+    /// a kind draw is a fault.
+    /// </summary>
+    /// <returns>None once every sign is passed, or no creature is left to tame.</returns>
+    private static SectionSite? OpenNext(IslandSite island, List<SectionSite> closed, HashSet<string> owned, Audit? audit)
+    {
         while (closed.Find(IsSignUp) is { } wanted)
         {
             SectionSite next = closed.Find(site => IsSignUp(site) && Countable(site.Entry, owned) >= site.Entry.Creatures) ?? wanted;
             if (Countable(next.Entry, owned) >= next.Entry.Creatures)
             {
                 closed.Remove(next);
-                continue;
+                return next;
             }
 
             IEnumerable<SceneObject> open = island.Sections.Except(closed).Select(site => site.Section.SceneObject);
@@ -64,12 +139,14 @@ internal sealed class ProgressionCheck : IContentCheck
             }
 
             if (open.SelectMany(Wildlife.Lasting).FirstOrDefault(species => !owned.Contains(species.ID)) is not { } chance)
-                return;
+                return null;
 
-            audit.Faults.Add($"{next.Entry.Id} asks for {next.Entry.Creatures} creatures, but a player with " +
+            audit?.Faults.Add($"{next.Entry.Id} asks for {next.Entry.Creatures} creatures, but a player with " +
                 $"{Countable(next.Entry, owned)} meets another on {island.Plan.Id} only when a pack's draw is kind");
             owned.Add(chance.ID);
         }
+
+        return null;
 
         bool IsSignUp(SectionSite site) => !closed.Exists(other => other.Entry.Id == site.Entry.From);
     }

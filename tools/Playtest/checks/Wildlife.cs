@@ -22,6 +22,30 @@ internal static class Wildlife
         .SelectMany(candidates => candidates.Species)
         .FirstOrDefault(species => !owned.Contains(species.ID));
 
+    /// <summary>
+    /// Whether a lasting spawner brings this one species every time it comes back, so that beating it again and again can count
+    /// as far as a quest asks. A wild draw does so when nothing else that the player owns can be drawn: a species that the
+    /// player lacks gets one place at most, the first, and then only when it is the only one to be had there.
+    /// </summary>
+    public static bool SurelyHolds(SceneObject root, string wanted, IReadOnlySet<string> owned) => Spawners(root)
+        .Where(spawner => !spawner.PreventRespawn)
+        .Any(spawner => spawner is AutonomousMobSpawner wild
+            ? AlwaysDraws(wild, wanted, owned)
+            : SpeciesOf(spawner).Any(species => species.ID == wanted));
+
+    private static bool AlwaysDraws(AutonomousMobSpawner wild, string wanted, IReadOnlySet<string> owned)
+    {
+        List<string> candidates = [.. SpeciesOf(wild).Select(species => species.ID).Distinct()];
+        if (!candidates.Contains(wanted))
+            return false;
+        if (!owned.Contains(wanted))
+            return candidates.Count == 1;
+
+        bool othersOwned = candidates.Exists(id => id != wanted && owned.Contains(id));
+        bool anyLacked = candidates.Exists(id => !owned.Contains(id));
+        return !othersOwned && (!anyLacked || wild.m_maxMobNumber > 1);
+    }
+
     private static List<SpawnerBase> Spawners(SceneObject root) => root.GetAllInChildren<SpawnerBase>(includeInactive: true);
 
     private static IEnumerable<Mob> SpeciesOf(SpawnerBase spawner) => spawner switch
