@@ -32,9 +32,18 @@ public sealed class CharacterController : CapsuleCollider
         // Strides shorter than the radius cannot pass through even the thinnest wall.
         int strides = Math.Clamp((int)MathF.Ceiling(motion.Length() / (Hull.Radius * STRIDE_PER_RADIUS)), 1, MAX_STRIDES);
         Vector3 moved = Vector3.Zero;
+        float sunk = Overlap.FindDeepest(Hull, near, SETTLED_DEPTH)?.Depth ?? 0f;
         for (int i = 0; i < strides; i++)
         {
-            moved = PushOut(moved + motion / strides, near);
+            Vector3 next = PushOut(moved + motion / strides, near, out float stillSunk);
+
+            // Pushes that do not settle mean a gap narrower than the capsule, which it would be squeezed through into
+            // whatever pocket lies beyond and then held there; so it stops short, unless the stride brings it further out.
+            if (stillSunk > sunk)
+            {
+                break;
+            }
+            (moved, sunk) = (next, stillSunk);
         }
         m_ground = FindGround(Hull.Moved(moved - Vector3.UnitY * SKIN), near);
         if (moved != Vector3.Zero)
@@ -80,12 +89,19 @@ public sealed class CharacterController : CapsuleCollider
         return ground;
     }
 
-    private Vector3 PushOut(Vector3 moved, Span<Collider> near)
+    /// <summary>Undoes overlaps one at a time; <paramref name="sunk"/> is the depth of any left when the pushes run out.</summary>
+    private Vector3 PushOut(Vector3 moved, Span<Collider> near, out float sunk)
     {
-        for (int i = 0; i < MAX_PUSHES; i++)
+        sunk = 0f;
+        for (int i = 0; i <= MAX_PUSHES; i++)
         {
             if (Overlap.FindDeepest(Hull.Moved(moved), near, SETTLED_DEPTH) is not { } overlap)
             {
+                break;
+            }
+            if (i == MAX_PUSHES)
+            {
+                sunk = overlap.Depth;
                 break;
             }
             if (overlap.Normal.Y > FLOOR_NORMAL_Y)

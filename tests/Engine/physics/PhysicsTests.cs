@@ -49,6 +49,26 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(6)]
+    [InlineData(12)]
+    public void A_character_is_not_squeezed_between_posts_narrower_apart_than_it_and_is_never_held_there(float speed)
+    {
+        Ground(0, 0, 20, 20);
+        // Behind the posts lies a nook that it could not leave again, since each way out is narrower than it.
+        foreach (float x in (float[])[-0.95f, 0.95f])
+            Place(new CapsuleCollider { Radius = 0.5f, Height = 2, Center = Vector3.UnitY * 0.5f }, Layers.OBSTACLE, new(x, 0, 0));
+        Wall(0, 1.4f, 4, 0.2f);
+        var player = Player(0, -1.5f);
+
+        Vector3 north = Vector3.UnitZ * speed;
+        m_yard.Run(1, () => player.Move((north + Vector3.UnitX * speed * 0.1f * MathF.Sin(Time.FrameCount)) * Time.Delta));
+        Assert.True(player.Transform.Position.Z < 0, $"Squeezed through to {player.Transform.Position}");
+
+        m_yard.Run(0.5f, () => player.Move(-north * Time.Delta));
+        Assert.True(player.Transform.Position.Z < -2, $"Held at {player.Transform.Position}");
+    }
+
+    [Theory]
     [InlineData("walk out")]
     [InlineData("disable trigger")]
     [InlineData("hide trigger")]

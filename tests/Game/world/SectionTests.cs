@@ -4,6 +4,9 @@ public class SectionTests
 {
     private static readonly string[] s_opening = ["Z1-2", "Z1-3", "Z1-4"];
 
+    /// <summary>Ground that a hat may cover beyond the head, and more.</summary>
+    private const float SHORT_OF_THE_BOARD = 1.5f;
+
     [Fact]
     public void A_new_player_beats_the_chick_and_walks_onto_the_ground_that_its_coins_buy()
     {
@@ -87,16 +90,39 @@ public class SectionTests
     }
 
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(3.1f, true)]
-    [InlineData(4, false)]
-    public void A_player_whose_body_covers_the_pad_is_on_it(float shortBy, bool pays)
+    [InlineData(false, null)]
+    [InlineData(true, null)]
+    [InlineData(true, "Mushroom")]
+    public void A_player_drawn_over_the_near_half_of_a_pad_is_on_it_and_one_drawn_short_of_it_is_not(bool isRiding, string? hat)
     {
-        using var game = Launch([], coins: 100);
-        game.Player.TeleportTo(TestGame.SignOf("Z1-2").Transform.Position - Vector3.UnitZ * shortBy);
-        game.Run(1);
+        using var game = Launch([], coins: 0);
+        KeshLibCore.EquippedSkins.EquipSkin(SkinCategory.HAT, hat == null ? null : Hats.Get(hat));
+        if (isRiding)
+            game.Player.RideBike(isFirstTime: true);
+        Camera camera = KeshLibCore.Get<CameraManager>().CurrentCamera;
+        // The panel under the well that holds the bar and the figures.
+        var board = (RectTransform)TestGame.SignOf("Z1-2").m_progressBar!.Transform.Parent!.Parent!.GetChild(0);
+        Span<Vector3> corners = stackalloc Vector3[4];
+        board.GetWorldCorners(corners);
+        float nearEdge = float.MaxValue;
+        foreach (Vector3 corner in corners)
+            nearEdge = MathF.Min(nearEdge, corner.Z);
+        float middle = board.Transform.Position.Z;
 
-        Assert.Equal(pays, game.Coins < 100);
+        // Back away from the board until the top of the player shows over the middle of its near half, then past it.
+        float ShowsOver(Vector3 ground) => camera.WorldToScreenPoint(ground.WithY(0)).Y;
+        Vector3 Place(float z) => board.Transform.Position.WithY(0) with { Z = z };
+        float feet = middle;
+        while (DrawnTop(game, camera, Place(feet)) > (ShowsOver(Place(nearEdge)) + ShowsOver(Place(middle))) / 2)
+            feet -= 0.05f;
+        Assert.True(ShowsOver(Place(feet)) < ShowsOver(Place(nearEdge)), "The player's feet are already on the board.");
+        bool paid = PaysThere(game);
+
+        while (DrawnTop(game, camera, Place(feet)) > ShowsOver(Place(nearEdge)))
+            feet -= 0.05f;
+        DrawnTop(game, camera, Place(feet - SHORT_OF_THE_BOARD));
+
+        Assert.Equal((true, false), (paid, PaysThere(game)));
     }
 
     [Fact]
@@ -222,6 +248,41 @@ public class SectionTests
 
         Assert.NotNull(reach.Escape);
         Assert.False(reach.ComesWithin(2.3f, TestGame.SignOf("Z1-4").Transform.Position));
+    }
+
+    /// <summary>Puts the player there, facing the sign, and finds where the top of the head, or of a hat, shows on the screen.</summary>
+    private static float DrawnTop(TestGame game, Camera camera, Vector3 feet)
+    {
+        game.Player.TeleportTo(feet);
+        game.Player.CharacterVisual.Forward = Vector3.UnitZ;
+        var list = new DrawList();
+        for (int frame = 0; frame < 2; frame++)
+        {
+            // Bones are posed where they are drawn.
+            Drawing.Describe(camera, list);
+            game.Step();
+        }
+
+        Transform head = game.Player.CharacterVisual.Find("Hat")!;
+        float top = head.Position.Y;
+        Vector3 crown = head.Position;
+        foreach (MeshRenderer hat in head.SceneObject.GetAllInChildren<MeshRenderer>())
+        {
+            Bounds worn = hat.Mesh!.Data.MeasureBounds().Transformed(hat.Transform.LocalToWorld);
+            if (worn.Max.Y > top)
+                (top, crown) = (worn.Max.Y, worn.Center with { Y = worn.Max.Y });
+        }
+
+        return camera.WorldToScreenPoint(crown).Y;
+    }
+
+    /// <summary>Coins in the wallet are paid to a sign wherever the player stands on it, but never all of its price.</summary>
+    private static bool PaysThere(TestGame game)
+    {
+        const int COINS = 3;
+        KeshLibCore.Inventory.AddMoney(KeshLibCore.MainCurrency, COINS - game.Coins);
+        game.Run(1);
+        return game.Coins < COINS;
     }
 
     private static TestGame Launch(string[] open, int coins, TestSetup? setup = null, string[]? team = null)

@@ -3,7 +3,8 @@ namespace Playtest;
 /// <summary>Everywhere that the player could walk to from a place, found by asking physics.</summary>
 internal sealed class Reach
 {
-    private const float STEP = 0.5f;
+    public const float STEP = 0.5f;
+
     private const float WAIST = 0.9f;
 
     private static readonly Vector2[] s_steps = [new(STEP, 0), new(-STEP, 0), new(0, STEP), new(0, -STEP)];

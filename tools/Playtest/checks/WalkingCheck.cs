@@ -1,6 +1,9 @@
 namespace Playtest;
 
-/// <summary>Opens every island section by section: each sign and thing can be walked to, and the sea never can.</summary>
+/// <summary>
+/// Opens every island section by section: each sign and thing can be walked to, the sea never can, and nothing holds the
+/// player fast.
+/// </summary>
 internal sealed class WalkingCheck : IContentCheck
 {
     private const float RISE_SECONDS = 1.2f;
@@ -29,7 +32,9 @@ internal sealed class WalkingCheck : IContentCheck
                     game.Step(Time.MAX_DELTA);
             }
 
-            CheckThings(island, Explore(island, audit), audit);
+            Reach reach = Explore(island, audit);
+            CheckThings(island, reach, audit);
+            Holds.Check(game, island, reach, audit);
         }
 
         audit.Counts["islands"] = KeshLibCore.Get<IslandManager>().AllIsland.Count;

@@ -35,6 +35,9 @@ public sealed class ModelRecipe
     /// <summary>The shape that wears the hat: the head, or the body of a creature that is all head.</summary>
     public KitShape Head { get; }
 
+    /// <summary>Where a hat sits, at the top of the head, in the model's space.</summary>
+    public Vector3 HatBrim => Vector3.Transform(new Vector3(0, HAT_BRIM_HEIGHT, 0), Head.Matrix);
+
     /// <summary>For the game's camera.</summary>
     public Mesh WorldMesh { get; }
 
@@ -62,7 +65,7 @@ public sealed class ModelRecipe
     /// <summary>Adds the place for a hat that was modelled for a head of radius 0.5, with its origin at the brim.</summary>
     public Transform AddHatAnchor(SceneObject parent)
     {
-        var anchor = parent.AddChild("Hat", Vector3.Transform(new Vector3(0, HAT_BRIM_HEIGHT, 0), Head.Matrix)).Transform;
+        var anchor = parent.AddChild("Hat", HatBrim).Transform;
         anchor.LocalScale = new Vector3(Vector3.TransformNormal(Vector3.UnitX, Head.Matrix).Length() / HAT_HEAD_RADIUS);
         return anchor;
     }

@@ -5,6 +5,8 @@ namespace Content;
 /// </summary>
 public static class CoastWalls
 {
+    public const string NAME = "Walls";
+
     /// <summary>How far inside the edge of the ground they stand.</summary>
     public const float INSET = 0.2f;
 
@@ -21,7 +23,7 @@ public static class CoastWalls
         foreach (Field region in walkable)
             union.Include(region, INSET);
 
-        var walls = new SceneObject("Walls", parent.Transform) { Layer = Layers.OBSTACLE };
+        var walls = new SceneObject(NAME, parent.Transform) { Layer = Layers.OBSTACLE };
         foreach (Vector2[] border in union.TraceBorders(SPACING))
         {
             for (int i = 0; i < border.Length; i++)

@@ -14,8 +14,6 @@ public static class PriceSigns
     /// <summary>Over the pad and the bars of the creatures that crowd onto it, below the damage figures and the hints.</summary>
     private const int FIGURE_ORDER = 1;
 
-    /// <summary>Seen from the camera, a player standing just short of the pad hides its near part, and so counts as on it.</summary>
-    private const float NEAR_REACH = 1;
     private const float TRIGGER_HEIGHT = 4;
     private const float TO_EDGE = 2.25f;
     private const float SEARCH_STEP = 0.1f;
@@ -60,16 +58,25 @@ public static class PriceSigns
         });
         BuildPad(unlocker, gate.Direction.OnGround() * MAP_LEVER,
             isBehindArch: seller.Entry.Things.Any(thing => thing.Kind == OpeningArch.KIND));
-        // The pad as drawn, and the ground before it that the player's body covers; the camera always looks north.
-        SceneObject trigger = sign.AddChild("Trigger", -Vector3.UnitZ * (NEAR_REACH / 2));
+        SceneObject trigger = sign.AddChild("Trigger");
         trigger.Layer = Layers.TRIGGER;
-        trigger.Add(new BoxCollider
-        {
-            IsTrigger = true,
-            Size = new Vector3(PAD_WIDTH, 0, PAD_LENGTH * STRETCH) * WorldCanvas.UNIT + new Vector3(0, TRIGGER_HEIGHT, NEAR_REACH),
-            Center = Vector3.UnitY * (TRIGGER_HEIGHT / 4),
-        });
+        var box = trigger.Add(new BoxCollider { IsTrigger = true });
+        trigger.Add(new PadReach { m_trigger = box, m_onFoot = Reach(isRiding: false), m_riding = Reach(isRiding: true) });
         trigger.Add<SectionUnlockerTrigger>();
+    }
+
+    /// <summary>
+    /// Where the player's feet may be while the camera draws them over the pad, less the radius of their body, which meets
+    /// the trigger anyway. The camera always looks north, so a player standing short of the pad still shows over its near
+    /// part.
+    /// </summary>
+    private static Bounds Reach(bool isRiding)
+    {
+        float radius = PlayerScene.DrawnHalfWidth(isRiding: false);
+        float aside = PlayerScene.DrawnHalfWidth(isRiding) - radius;
+        float near = PlayerScene.DrawnReach(isRiding) - radius;
+        var pad = new Vector2(PAD_WIDTH, PAD_LENGTH * STRETCH) * WorldCanvas.UNIT;
+        return new Bounds(new Vector3(0, TRIGGER_HEIGHT / 4, -near / 2), new Vector3(pad.X + 2 * aside, TRIGGER_HEIGHT, pad.Y + near));
     }
 
     private static BoxCollider BuildWall(SceneObject place, Vector3 toBarrier)
