@@ -35,13 +35,20 @@ internal sealed class ChildProcess : IDisposable
     public void Signal(string name) => Process.Start("sh", ["-c", $"kill -{name} {m_process.Id}"]).WaitForExit();
 
     /// <summary>Waits, in real time, for something that the program is expected to do.</summary>
-    public void WaitFor(Func<bool> condition, string what)
+    public void WaitFor(Func<bool> condition, string what) => Assert.True(Awaits(condition, PATIENCE), $"Never saw {what}.");
+
+    /// <summary>Whether the program does something within the given time; a program that ends meanwhile fails the test.</summary>
+    public bool Awaits(Func<bool> condition, TimeSpan patience)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
         {
-            if (m_process.HasExited || waited.Elapsed > PATIENCE)
-                Assert.Fail($"Never saw {what}. {(m_process.HasExited ? m_errors.Result : "")}");
+            if (m_process.HasExited)
+                Assert.Fail($"The program ended. {m_errors.Result}");
+            if (waited.Elapsed > patience)
+                return false;
         }
+
+        return true;
     }
 
     public void Dispose()

@@ -21,9 +21,13 @@ public sealed class KilledGameTests(ITestOutputHelper output) : IDisposable
         ("play", (_, _) => { }),
     ];
 
-    // The first wild chick stands a short walk up and to the right of where a new player begins.
+    // The first wild chick stands a short walk up and to the right of where a new player begins. A busy machine draws
+    // fewer frames and each frame walks no further than a set longest step, so the walk goes a step at a time, as a
+    // player walks on who sees that the fight has not begun.
     private const string TAP_TO_PLAY = "mousemove 270 860 click 1";
-    private const string WALK_TO_THE_FIRST_PACK = "mousemove 270 700 mousedown 1 mousemove 290 670 mousemove 310 640 sleep 0.6 mouseup 1";
+    private const string STEP_TOWARDS_THE_FIRST_PACK = "mousemove 270 700 mousedown 1 mousemove 290 670 mousemove 310 640 sleep 0.3 mouseup 1";
+    private const int STEPS_BEFORE_GIVING_UP = 6;
+    private static readonly TimeSpan FIGHT_AFTER_A_STEP = TimeSpan.FromSeconds(10);
     private const int TAPS_BEFORE_GIVING_UP = 20;
     private static readonly TimeSpan BETWEEN_TAPS = TimeSpan.FromMilliseconds(500);
     private static readonly TimeSpan PLAY_AFTER_THE_VICTORY = TimeSpan.FromSeconds(90);
@@ -95,8 +99,14 @@ public sealed class KilledGameTests(ITestOutputHelper output) : IDisposable
                 Thread.Sleep(BETWEEN_TAPS);
             }
 
-            screen.Do(WALK_TO_THE_FIRST_PACK);
-            game.WaitFor(() => Analytics.Contains(FIRST_VICTORY), "the first victory");
+            for (int steps = 1; ; steps++)
+            {
+                screen.Do(STEP_TOWARDS_THE_FIRST_PACK);
+                if (game.Awaits(() => Analytics.Contains(FIRST_VICTORY), FIGHT_AFTER_A_STEP))
+                    break;
+                Assert.True(steps < STEPS_BEFORE_GIVING_UP, "Never won the first fight");
+            }
+
             beaten = Analytics.Split(FIRST_VICTORY)[1].Split('"')[0];
 
             // The window keeps its focus all along: only the game's own minute of play can have saved it.
