@@ -131,7 +131,7 @@ internal sealed class ProgressionCheck : IContentCheck
                 return next;
             }
 
-            IEnumerable<SceneObject> open = island.Sections.Except(closed).Select(site => site.Section.SceneObject);
+            IEnumerable<SceneObject> open = OpenLand(island, closed);
             if (open.Select(root => Wildlife.SurelyLacked(root, owned)).FirstOrDefault(species => species != null) is { } sure)
             {
                 owned.Add(sure.ID);
