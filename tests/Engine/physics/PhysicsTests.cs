@@ -9,15 +9,20 @@ public sealed class PhysicsTests : IDisposable
 
     public void Dispose() => m_yard.Dispose();
 
-    [Fact]
-    public void A_character_slides_along_a_wall_over_the_seams_of_the_ground_and_reports_the_ground_first()
+    /// <summary>As far from the origin as the last island lies, where a position holds fewer digits.</summary>
+    private const float FAR_OUT = 2600;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(FAR_OUT)]
+    public void A_character_slides_along_a_wall_over_the_seams_of_the_ground_and_reports_the_ground_first(float north)
     {
         for (int z = 0; z <= 20; z += 2)
         {
-            Ground(0, z, 20, 2).SceneObject.Name = $"ground {z}";
+            Ground(0, north + z, 20, 2).SceneObject.Name = $"ground {z}";
         }
-        Wall(2, 10, 0.1f, 40).SceneObject.Name = "wall";
-        var player = Player(0, 0);
+        Wall(2, north + 10, 0.1f, 40).SceneObject.Name = "wall";
+        var player = Player(0, north);
         player.SceneObject.Add(new Witness(m_story));
 
         m_yard.Run(2, () =>
@@ -27,45 +32,109 @@ public sealed class PhysicsTests : IDisposable
             Assert.True(player.IsGrounded);
         });
 
-        AssertNear(new(1.45f, 0, 8), player.Transform.Position);
+        AssertNear(new(1.45f, 0, north + 8), player.Transform.Position);
         Assert.Equal(["hit ground 8", "hit wall"], m_story);
     }
 
-    [Fact]
-    public void A_character_passes_no_wall_in_a_long_move_stops_in_a_corner_and_falls_off_an_edge()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(FAR_OUT)]
+    public void A_character_passes_no_wall_in_a_long_move_stops_in_a_corner_and_falls_off_an_edge(float north)
     {
-        Ground(0, 0, 20, 20);
-        Wall(2, 0, 0.1f, 10);
-        Wall(0, 3, 10, 0.1f);
-        var player = Player(0, 0);
+        Ground(0, north, 20, 20);
+        Wall(2, north, 0.1f, 10);
+        Wall(0, north + 3, 10, 0.1f);
+        var player = Player(0, north);
 
         player.Move(new(30, -3, 30));
-        AssertNear(new(1.45f, 0, 2.45f), player.Transform.Position);
+        AssertNear(new(1.45f, 0, north + 2.45f), player.Transform.Position);
 
-        player.Transform.Position = new(12, 0, 0);
+        player.Transform.Position = new(12, 0, north);
         player.Move(new(0, -1, 0));
         Assert.False(player.IsGrounded);
         Assert.Equal(-1, player.Transform.Position.Y, 0.001f);
     }
 
     [Theory]
-    [InlineData(6)]
-    [InlineData(12)]
-    public void A_character_is_not_squeezed_between_posts_narrower_apart_than_it_and_is_never_held_there(float speed)
+    [InlineData(6, 0)]
+    [InlineData(12, 0)]
+    [InlineData(6, FAR_OUT)]
+    [InlineData(12, FAR_OUT)]
+    public void A_character_is_not_squeezed_between_posts_narrower_apart_than_it_and_is_never_held_there(float speed, float north)
     {
-        Ground(0, 0, 20, 20);
+        Ground(0, north, 20, 20);
         // Behind the posts lies a nook that it could not leave again, since each way out is narrower than it.
         foreach (float x in (float[])[-0.95f, 0.95f])
-            Place(new CapsuleCollider { Radius = 0.5f, Height = 2, Center = Vector3.UnitY * 0.5f }, Layers.OBSTACLE, new(x, 0, 0));
-        Wall(0, 1.4f, 4, 0.2f);
-        var player = Player(0, -1.5f);
+            Post(x, north, radius: 0.5f);
+        Wall(0, north + 1.4f, 4, 0.2f);
+        var player = Player(0, north - 1.5f);
 
-        Vector3 north = Vector3.UnitZ * speed;
-        m_yard.Run(1, () => player.Move((north + Vector3.UnitX * speed * 0.1f * MathF.Sin(Time.FrameCount)) * Time.Delta));
-        Assert.True(player.Transform.Position.Z < 0, $"Squeezed through to {player.Transform.Position}");
+        Vector3 forth = Vector3.UnitZ * speed;
+        m_yard.Run(1, () => player.Move((forth + Vector3.UnitX * speed * 0.1f * MathF.Sin(Time.FrameCount)) * Time.Delta));
+        Assert.True(player.Transform.Position.Z < north, $"Squeezed through to {player.Transform.Position}");
 
-        m_yard.Run(0.5f, () => player.Move(-north * Time.Delta));
-        Assert.True(player.Transform.Position.Z < -2, $"Held at {player.Transform.Position}");
+        m_yard.Run(0.5f, () => player.Move(-forth * Time.Delta));
+        Assert.True(player.Transform.Position.Z < north - 2, $"Held at {player.Transform.Position}");
+    }
+
+    /// <summary>
+    /// The player's own size, leaning 30 degrees off straight at a thing from every side, as a drag seldom points just so.
+    /// Far out, the rounding of a position once left it a hair inside the thing, which read as a squeeze at every stride.
+    /// </summary>
+    [Theory]
+    [InlineData("post", 6, 0)]
+    [InlineData("post", 12, 0)]
+    [InlineData("post", 6, FAR_OUT)]
+    [InlineData("post", 12, FAR_OUT)]
+    [InlineData("thin post", 6, FAR_OUT)]
+    [InlineData("turned rock", 6, 0)]
+    [InlineData("turned rock", 12, FAR_OUT)]
+    public void A_character_leaning_aslant_on_a_thing_slides_round_it_from_every_side(string thing, float speed, float north)
+    {
+        const int SIDES = 64;
+        var centre = new Vector3(-4, 0, north + 0.3f);
+        Ground(centre.X, centre.Z, 40, 40);
+        float reach = thing switch
+        {
+            "post" => Post(centre.X, centre.Z, radius: 0.4f).Radius,
+            "thin post" => Post(centre.X, centre.Z, radius: 0.2f).Radius,
+            _ => Wall(centre.X, centre.Z, 1, 1, yaw: 20).Bounds.Extents.X,
+        };
+        var player = GamePlayer(0, 0);
+
+        var held = new List<string>();
+        for (int side = 0; side < SIDES; side++)
+        {
+            Vector3 outward = Rotations.Yaw(side * 360f / SIDES).Rotate(Vector3.UnitZ);
+            Vector3 start = centre + outward * (reach + player.Radius + 0.02f);
+            player.Transform.Position = start;
+            Vector3 way = Rotations.Yaw(30).Rotate(-outward) * speed;
+            m_yard.Run(0.6f, () => player.Move((way + Physics.Gravity * Time.Delta) * Time.Delta));
+
+            float moved = Vector3.Distance(player.Transform.Position with { Y = 0 }, start);
+            if (moved < 1)
+                held.Add($"{side}: {moved:0.00}");
+        }
+        Assert.True(held.Count == 0, $"Held from sides {string.Join(", ", held)}");
+    }
+
+    [Theory]
+    [InlineData(6, 0)]
+    [InlineData(12, 0)]
+    [InlineData(6, FAR_OUT)]
+    [InlineData(12, FAR_OUT)]
+    public void A_character_pressing_aslant_along_a_row_of_trunks_slides_along_it(float speed, float north)
+    {
+        Ground(0, north, 40, 40);
+        // Closer together than the character is wide, so that it cannot slip between them.
+        for (float z = -2; z <= 10; z += 0.8f)
+            Post(0.9f, north + z, radius: 0.35f);
+        var player = GamePlayer(0, north);
+
+        Vector3 way = Rotations.Yaw(30).Rotate(Vector3.UnitZ) * speed;
+        m_yard.Run(0.6f, () => player.Move((way + Physics.Gravity * Time.Delta) * Time.Delta));
+
+        Assert.True(player.Transform.Position.Z > north + speed * 0.6f * 0.5f, $"Stopped at {player.Transform.Position}");
     }
 
     [Theory]

@@ -35,8 +35,15 @@ public sealed class PhysicsYard : IDisposable
     public static BoxCollider Wall(float x, float z, float width, float depth, float yaw = 0) =>
         Place(new BoxCollider { Size = new(width, 10, depth) }, Layers.OBSTACLE, new(x, 0, z), yaw);
 
+    public static CapsuleCollider Post(float x, float z, float radius) =>
+        Place(new CapsuleCollider { Radius = radius, Height = 2, Center = Vector3.UnitY * 0.5f }, Layers.OBSTACLE, new(x, 0, z));
+
     public static CharacterController Player(float x, float z) =>
         Place(new CharacterController { Center = Vector3.UnitY }, Layers.PLAYER, new(x, 0, z));
+
+    /// <summary>The player's own size.</summary>
+    public static CharacterController GamePlayer(float x, float z) => Place(
+        new CharacterController { Radius = 0.45f, Height = 1.8f, Center = Vector3.UnitY * 0.9f }, Layers.PLAYER, new(x, 0, z));
 
     public static Rigidbody Ball(int layer, Vector3 position, float radius = 0.5f) =>
         Place(new SphereCollider { Radius = radius, Center = Vector3.UnitY * radius }, layer, position)

@@ -17,6 +17,14 @@ internal static class Holds
 
     private const float GAP = 0.02f;
 
+    /// <summary>A thing no wider than this, with nothing else solid this near it, stands alone.</summary>
+    private const float LONE_WIDTH = 2.5f;
+    private const float LONE_CLEARANCE = 2.5f;
+
+    /// <summary>Leaning aslant on a lone thing, a player slides round it and goes on at least this far in that time.</summary>
+    private const float LONE_LEAN_SECONDS = 0.6f;
+    private const float SLID_ON = 1;
+
     /// <summary>Within this share of a step of a place that the player reaches, a spot is taken as reached too.</summary>
     private const float NEXT_TO = 0.75f;
 
@@ -38,8 +46,13 @@ internal static class Holds
                 game.Player.RideBike(isFirstTime: true);
             foreach (Collider solid in solids)
             {
+                bool isLone = IsLone(solid);
                 for (int side = 0; side < SIDES; side++)
+                {
                     LeanOn(game, solid, side * 360f / SIDES, reach, isBiking, audit);
+                    if (isLone)
+                        SlideRound(game, solid, side * 360f / SIDES, reach, isBiking, audit);
+                }
             }
 
             if (isBiking)
@@ -49,21 +62,15 @@ internal static class Holds
 
     private static void LeanOn(TestGame game, Collider solid, float bearing, Reach reach, bool isBiking, Audit audit)
     {
-        float radius = game.Player.Collider.Radius;
-        Bounds bounds = solid.Bounds;
-        Vector3 centre = bounds.Center.WithY(0);
-        Vector2 side = Rotations.Yaw(bearing).Rotate(Vector3.UnitZ).XZ();
-        Vector3 start = centre + side.OnGround() * (MathF.Max(bounds.Extents.X, bounds.Extents.Z) + radius + GAP);
-
-        // A nook that no one can walk into holds no one.
-        if (!reach.ComesWithin(Reach.STEP * NEXT_TO, start) || Physics.CheckSphere(start.WithY(WAIST), radius, Layers.OBSTACLE_MASK))
+        if (Beside(game, solid, bearing, reach) is not { } start)
             return;
 
-        Lean(game, start, Rotations.Yaw(GLANCE_DEGREES).Rotate(-side.OnGround()).XZ());
+        Vector3 centre = solid.Bounds.Center.WithY(0);
+        Lean(game, start, Aslant(start, centre));
         Vector3 leaning = game.Player.Transform.Position;
 
         // It slid off round the thing, into somewhere else that has ways out of its own.
-        if (!Touches(leaning, radius, solid))
+        if (!Touches(leaning, game.Player.Collider.Radius, solid))
             return;
 
         Vector2 outward = (leaning - centre).XZ().Normalized();
@@ -84,6 +91,52 @@ internal static class Holds
 
         audit.Require(false, $"The {solid.SceneObject.Name} at {Maths.RoundToInt(centre.X)} {Maths.RoundToInt(centre.Z)} holds the "
             + $"player {(isBiking ? "on the bike" : "on foot")} at {Maths.RoundToInt(leaning.X)} {Maths.RoundToInt(leaning.Z)}");
+    }
+
+    /// <summary>Nothing beside it can catch the player, so a lean aslant carries them round it and on.</summary>
+    private static void SlideRound(TestGame game, Collider solid, float bearing, Reach reach, bool isBiking, Audit audit)
+    {
+        if (Beside(game, solid, bearing, reach) is not { } start)
+            return;
+
+        Vector3 centre = solid.Bounds.Center.WithY(0);
+        Lean(game, start, Aslant(start, centre), LONE_LEAN_SECONDS);
+        if (game.Player.IsMovementLocked)
+        {
+            game.Map.SwitchToNormalViewNoAnim();
+            return;
+        }
+        float moved = Vector2.Distance(game.Player.Transform.Position.XZ(), start.XZ());
+        audit.Require(moved >= SLID_ON, $"The lone {solid.SceneObject.Name} at {Maths.RoundToInt(centre.X)} {Maths.RoundToInt(centre.Z)} "
+            + $"stops the player {(isBiking ? "on the bike" : "on foot")} leaning on it from {bearing} degrees, after {moved:0.00} m");
+    }
+
+    /// <summary>Where the player stands just clear of the thing on one side, if they can get there at all.</summary>
+    private static Vector3? Beside(TestGame game, Collider solid, float bearing, Reach reach)
+    {
+        float radius = game.Player.Collider.Radius;
+        Bounds bounds = solid.Bounds;
+        Vector2 side = Rotations.Yaw(bearing).Rotate(Vector3.UnitZ).XZ();
+        Vector3 start = bounds.Center.WithY(0) + side.OnGround() * (MathF.Max(bounds.Extents.X, bounds.Extents.Z) + radius + GAP);
+
+        // A nook that no one can walk into holds no one.
+        bool isOpen = reach.ComesWithin(Reach.STEP * NEXT_TO, start)
+            && !Physics.CheckSphere(start.WithY(WAIST), radius, Layers.OBSTACLE_MASK);
+        return isOpen ? start : null;
+    }
+
+    private static Vector2 Aslant(Vector3 start, Vector3 centre) =>
+        Rotations.Yaw(GLANCE_DEGREES).Rotate((centre - start).WithY(0).Normalized()).XZ();
+
+    private static bool IsLone(Collider solid)
+    {
+        Bounds bounds = solid.Bounds;
+        if (MathF.Max(bounds.Extents.X, bounds.Extents.Z) * 2 > LONE_WIDTH)
+            return false;
+        var met = new Collider[MET];
+        var around = new Vector3(LONE_CLEARANCE, 0, LONE_CLEARANCE);
+        int count = Physics.OverlapBox(bounds.Center, bounds.Extents + around, Quaternion.Identity, met, Layers.OBSTACLE_MASK);
+        return met.Take(count).All(other => other == solid || other.IsTrigger);
     }
 
     /// <summary>Low things are met by the feet, and the rest at the waist.</summary>
