@@ -54,10 +54,10 @@ internal sealed class ProgressionCheck : IContentCheck
         OpenUntil(island, [.. island.Sections], owned, isDone: () => false, audit);
 
     /// <summary>
-    /// Follows the island's line as a player does who opens a section only when a quest asks for it, or to reach the first
-    /// section where a quest's species lives, taking the signs in the table's order and taming beside the quests only what a
-    /// sign asks for. Whatever a quest sends the player after must then be in a pack of the open land that brings it every
-    /// time, or the player can hunt for it for as long as they like.
+    /// Follows the island's line as a player does who opens a section only when a quest asks for it, taking the signs in the
+    /// table's order and taming beside the quests only what a sign asks for. Whatever a quest sends the player after must be
+    /// in the open land or behind the next sign, and a creature in a pack that brings it every time, since one that brings it
+    /// only now and then can be hunted for as long as the player likes.
     /// </summary>
     private static void FollowQuests(IslandSite island, QuestFile line, HashSet<string> owned, Audit audit)
     {
@@ -75,17 +75,25 @@ internal sealed class ProgressionCheck : IContentCheck
                     OpenUntil(island, closed, owned, isDone: () => !closed.Exists(site => site.Section == island.DockSection));
                     break;
 
+                // The egg is taken from its nest, so the player opens the way to it.
+                case EQuestKind.EGG:
+                    if (!IsWithinOneSign(island, closed, owned, () => HasNestOpen(island, closed, quest.Species)))
+                    {
+                        audit.Faults.Add($"{island.Plan.Id}: {quest.Name} sends the player to the nest of a " +
+                            $"{quest.Species}, which lies neither in the land open by then nor behind the next sign");
+                        OpenUntil(island, closed, owned, isDone: () => HasNestOpen(island, closed, quest.Species));
+                    }
+
+                    break;
+
                 // One that the player owns already is fulfilled before its turn.
                 case EQuestKind.FIND or EQuestKind.TAME when owned.Contains(quest.Species):
                     break;
                 case EQuestKind.BATTLE or EQuestKind.FIND or EQuestKind.TAME:
-                    // A quest may send the player on to the next sign, to the section where its species first lives.
-                    OpenUntil(island, closed, owned, isDone: () => OpenLand(island, closed)
-                        .Any(root => Wildlife.Lasting(root).Any(species => species.ID == quest.Species)));
-                    if (!IsSurelyMet(island, closed, quest.Species, owned))
+                    if (!IsWithinOneSign(island, closed, owned, () => IsSurelyMet(island, closed, quest.Species, owned)))
                     {
-                        audit.Faults.Add($"{island.Plan.Id}: {quest.Name} sends the player after a {quest.Species}, " +
-                            "but no pack of the land open by then brings one every time");
+                        audit.Faults.Add($"{island.Plan.Id}: {quest.Name} sends the player after a {quest.Species}, but no " +
+                            "pack of the land open by then, or of the section behind the next sign, brings one every time");
 
                         // The player opens on until one does, and the line goes on from there.
                         OpenUntil(island, closed, owned, isDone: () => IsSurelyMet(island, closed, quest.Species, owned));
@@ -97,6 +105,21 @@ internal sealed class ProgressionCheck : IContentCheck
             }
         }
     }
+
+    /// <summary>
+    /// Whether what a quest asks for is in the open land, or is once the player has opened the section behind the next sign:
+    /// one that has bought it and still finds nothing has no sign to tell them which to buy after it.
+    /// </summary>
+    private static bool IsWithinOneSign(IslandSite island, List<SectionSite> closed, HashSet<string> owned, Func<bool> isThere)
+    {
+        if (!isThere())
+            OpenNext(island, closed, owned, audit: null);
+        return isThere();
+    }
+
+    private static bool HasNestOpen(IslandSite island, List<SectionSite> closed, string species) =>
+        OpenLand(island, closed).Any(root => root.GetAllInChildren<EggNest>(includeInactive: true)
+            .Exists(nest => nest.UniqueID == species));
 
     private static bool IsSurelyMet(IslandSite island, List<SectionSite> closed, string species, HashSet<string> owned) =>
         OpenLand(island, closed).Any(root => Wildlife.SurelyHolds(root, species, owned));
