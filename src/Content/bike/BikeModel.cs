@@ -23,9 +23,6 @@ public sealed record BikeModel(SceneObject Root, MeshRenderer Frame, Transform[]
     private static readonly Mesh s_fittings = LazyMesh.Of("Bike fittings", s_bounds, DrawFittings);
     private static readonly Mesh s_wheel = LazyMesh.Of("Bike wheel", s_bounds, DrawWheel);
 
-    /// <summary>How far the front wheel reaches ahead of the rider's feet.</summary>
-    public static float Reach => s_frontHub.Z + WHEEL_RADIUS;
-
     public static BikeModel Build(SceneObject parent)
     {
         var root = parent.AddChild("Bike");

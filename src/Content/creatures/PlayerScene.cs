@@ -9,22 +9,9 @@ public sealed record PlayerScene(Character Character, Figure Figure, CameraManag
     /// <summary>The camera aims a little ahead, since the way leads north.</summary>
     private const float CAMERA_LEAD = 1.5f;
 
-    /// <summary>Hats rise about this far over the head; a few, further.</summary>
-    private const float HAT_CROWN = 0.7f;
-
     private const float HEIGHT = 1.8f;
     private const float RADIUS = 0.45f;
     private const float ROPE_LENGTH = 2.6f;
-
-    /// <summary>How high the top of the player is drawn: a hat on the head, which sits higher on the saddle.</summary>
-    public static float DrawnHeight(bool isRiding) =>
-        (FigureStyle.Player.Recipe.HatBrim.Y + (isRiding ? FigureClips.SADDLE_LIFT : 0)) * Figure.SCALE + HAT_CROWN;
-
-    /// <summary>How far north of the player's feet the camera shows the top of the player, over the ground.</summary>
-    public static float DrawnReach(bool isRiding) => DrawnHeight(isRiding) / MathF.Tan(CAMERA_PITCH * Maths.DEG_TO_RAD);
-
-    /// <summary>How far the player is drawn to either side: the body on foot, the bike's length when riding across.</summary>
-    public static float DrawnHalfWidth(bool isRiding) => isRiding ? BikeModel.Reach : RADIUS;
 
     /// <summary>A new game starts at the origin, unless the world moves the player before the scene is created.</summary>
     public static PlayerScene Build()
@@ -36,6 +23,7 @@ public sealed record PlayerScene(Character Character, Figure Figure, CameraManag
         var figure = Figure.Build(FigureStyle.Player, root);
         figure.Renderer.ShowsThrough = true;
         figure.Model.Add(new CharacterAppearance { m_renderer = figure.Renderer });
+        root.Add(new DrawnOutline { m_model = figure.Model.Transform });
         var character = root.Add(new Character
         {
             m_characterVisual = figure.Model.Transform,

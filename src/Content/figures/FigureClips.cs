@@ -16,13 +16,11 @@ public static class FigureClips
     internal const float PULLED_OUT = 0.18f;
     internal const float TOUCHED_DOWN = 0.76f;
 
-    /// <summary>How much higher a rider sits than a walker stands, in the model's space.</summary>
-    internal const float SADDLE_LIFT = 0.38f;
-
     private const string ON_FOOT = "Idle/Walk/Run";
     private const float CAST_SECONDS = 2;
     private const float HAUL_SECONDS = 1.7f;
     private const float ROD_HOLD_DEGREES = -58;
+    private const float SADDLE_LIFT = 0.38f;
 
     private static readonly int s_speed = Animator.Hash("Speed");
 

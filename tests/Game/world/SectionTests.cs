@@ -4,9 +4,6 @@ public class SectionTests
 {
     private static readonly string[] s_opening = ["Z1-2", "Z1-3", "Z1-4"];
 
-    /// <summary>Ground that a hat may cover beyond the head, and more.</summary>
-    private const float SHORT_OF_THE_BOARD = 1.5f;
-
     [Fact]
     public void A_new_player_beats_the_chick_and_walks_onto_the_ground_that_its_coins_buy()
     {
@@ -89,40 +86,57 @@ public class SectionTests
         Assert.True(firstLetters > lastBars, "The bars of the creatures standing on the sign are drawn over its figure.");
     }
 
+    /// <summary>
+    /// Walks up to a sign's board in steps from every open side and from a corner, facing it, and along its side, and finds
+    /// where the camera first draws some of the player over the board and where the sign first takes a coin.
+    /// </summary>
     [Theory]
     [InlineData(false, null)]
+    [InlineData(false, "Mushroom")]
     [InlineData(true, null)]
     [InlineData(true, "Mushroom")]
-    public void A_player_drawn_over_the_near_half_of_a_pad_is_on_it_and_one_drawn_short_of_it_is_not(bool isRiding, string? hat)
+    public void A_sign_pays_from_where_the_player_is_first_drawn_over_its_board(bool isRiding, string? hat)
     {
-        using var game = Launch([], coins: 0);
+        const string SOLD = "Z1-5";
+        const float WITHIN = 0.2f;
+        string[] open = [.. IslandPlan.Shipped.Single(plan => plan.Id == "Island_1").Table.Sections.Select(s => s.Id).Where(id => id != SOLD)];
+        using var game = Launch(open, coins: 0, new TestSetup { Parameters = { ["SectionUnlockerPriceFactor"] = 100f } });
         KeshLibCore.EquippedSkins.EquipSkin(SkinCategory.HAT, hat == null ? null : Hats.Get(hat));
         if (isRiding)
             game.Player.RideBike(isFirstTime: true);
-        Camera camera = KeshLibCore.Get<CameraManager>().CurrentCamera;
-        // The panel under the well that holds the bar and the figures.
-        var board = (RectTransform)TestGame.SignOf("Z1-2").m_progressBar!.Transform.Parent!.Parent!.GetChild(0);
-        Span<Vector3> corners = stackalloc Vector3[4];
-        board.GetWorldCorners(corners);
-        float nearEdge = float.MaxValue;
-        foreach (Vector3 corner in corners)
-            nearEdge = MathF.Min(nearEdge, corner.Z);
-        float middle = board.Transform.Position.Z;
+        var board = new SignBoard(TestGame.SignOf(SOLD));
+        // The barrier stands on the west side.
+        (string Name, Vector3 Edge, Vector3 Out, Vector3 Heading)[] ways =
+        [
+            ("from the south", board.Edge(0, -1), -Vector3.UnitZ, Vector3.UnitZ),
+            ("from the north", board.Edge(0, 1), Vector3.UnitZ, -Vector3.UnitZ),
+            ("from the east", board.Edge(1, 0), Vector3.UnitX, -Vector3.UnitX),
+            ("along the east side", board.Edge(1, 0), Vector3.UnitX, Vector3.UnitZ),
+            ("from the north-east", board.Edge(1, 1), Vector3.Normalize(new Vector3(1, 0, 1)), -Vector3.UnitX),
+        ];
 
-        // Back away from the board until the top of the player shows over the middle of its near half, then past it.
-        float ShowsOver(Vector3 ground) => camera.WorldToScreenPoint(ground.WithY(0)).Y;
-        Vector3 Place(float z) => board.Transform.Position.WithY(0) with { Z = z };
-        float feet = middle;
-        while (DrawnTop(game, camera, Place(feet)) > (ShowsOver(Place(nearEdge)) + ShowsOver(Place(middle))) / 2)
-            feet -= 0.05f;
-        Assert.True(ShowsOver(Place(feet)) < ShowsOver(Place(nearEdge)), "The player's feet are already on the board.");
-        bool paid = PaysThere(game);
+        var misses = new List<string>();
+        foreach ((string name, Vector3 edge, Vector3 outwards, Vector3 heading) in ways)
+        {
+            float FirstFrom(Func<Vector3, bool> holds)
+            {
+                for (float off = 6; off > 0; off -= 0.04f)
+                {
+                    game.Player.TeleportTo(edge + outwards * off);
+                    game.Player.CharacterVisual.Forward = heading;
+                    if (holds(edge + outwards * off))
+                        return off;
+                }
+                return 0;
+            }
 
-        while (DrawnTop(game, camera, Place(feet)) > ShowsOver(Place(nearEdge)))
-            feet -= 0.05f;
-        DrawnTop(game, camera, Place(feet - SHORT_OF_THE_BOARD));
+            float drawn = FirstFrom(feet => board.IsDrawnOver(game, feet));
+            float paid = FirstFrom(_ => PaysThere(game));
+            if (MathF.Abs(paid - drawn) > WITHIN)
+                misses.Add($"{name}: drawn over the board from {drawn:F2} m off it, paid from {paid:F2} m");
+        }
 
-        Assert.Equal((true, false), (paid, PaysThere(game)));
+        Assert.True(misses.Count == 0, string.Join("; ", misses));
     }
 
     [Fact]
@@ -250,38 +264,12 @@ public class SectionTests
         Assert.False(reach.ComesWithin(2.3f, TestGame.SignOf("Z1-4").Transform.Position));
     }
 
-    /// <summary>Puts the player there, facing the sign, and finds where the top of the head, or of a hat, shows on the screen.</summary>
-    private static float DrawnTop(TestGame game, Camera camera, Vector3 feet)
-    {
-        game.Player.TeleportTo(feet);
-        game.Player.CharacterVisual.Forward = Vector3.UnitZ;
-        var list = new DrawList();
-        for (int frame = 0; frame < 2; frame++)
-        {
-            // Bones are posed where they are drawn.
-            Drawing.Describe(camera, list);
-            game.Step();
-        }
-
-        Transform head = game.Player.CharacterVisual.Find("Hat")!;
-        float top = head.Position.Y;
-        Vector3 crown = head.Position;
-        foreach (MeshRenderer hat in head.SceneObject.GetAllInChildren<MeshRenderer>())
-        {
-            Bounds worn = hat.Mesh!.Data.MeasureBounds().Transformed(hat.Transform.LocalToWorld);
-            if (worn.Max.Y > top)
-                (top, crown) = (worn.Max.Y, worn.Center with { Y = worn.Max.Y });
-        }
-
-        return camera.WorldToScreenPoint(crown).Y;
-    }
-
     /// <summary>Coins in the wallet are paid to a sign wherever the player stands on it, but never all of its price.</summary>
     private static bool PaysThere(TestGame game)
     {
         const int COINS = 3;
         KeshLibCore.Inventory.AddMoney(KeshLibCore.MainCurrency, COINS - game.Coins);
-        game.Run(1);
+        game.Run(0.1f);
         return game.Coins < COINS;
     }
 

@@ -60,23 +60,14 @@ public static class PriceSigns
             isBehindArch: seller.Entry.Things.Any(thing => thing.Kind == OpeningArch.KIND));
         SceneObject trigger = sign.AddChild("Trigger");
         trigger.Layer = Layers.TRIGGER;
-        var box = trigger.Add(new BoxCollider { IsTrigger = true });
-        trigger.Add(new PadReach { m_trigger = box, m_onFoot = Reach(isRiding: false), m_riding = Reach(isRiding: true) });
+        trigger.Add(new PadReach
+        {
+            m_trigger = trigger.Add(new BoxCollider { IsTrigger = true }),
+            m_padHalfSize = new Vector2(PAD_WIDTH, PAD_LENGTH * STRETCH) * (WorldCanvas.UNIT / 2),
+            m_padHeight = PAD_HEIGHT,
+            m_triggerHeight = TRIGGER_HEIGHT,
+        });
         trigger.Add<SectionUnlockerTrigger>();
-    }
-
-    /// <summary>
-    /// Where the player's feet may be while the camera draws them over the pad, less the radius of their body, which meets
-    /// the trigger anyway. The camera always looks north, so a player standing short of the pad still shows over its near
-    /// part.
-    /// </summary>
-    private static Bounds Reach(bool isRiding)
-    {
-        float radius = PlayerScene.DrawnHalfWidth(isRiding: false);
-        float aside = PlayerScene.DrawnHalfWidth(isRiding) - radius;
-        float near = PlayerScene.DrawnReach(isRiding) - radius;
-        var pad = new Vector2(PAD_WIDTH, PAD_LENGTH * STRETCH) * WorldCanvas.UNIT;
-        return new Bounds(new Vector3(0, TRIGGER_HEIGHT / 4, -near / 2), new Vector3(pad.X + 2 * aside, TRIGGER_HEIGHT, pad.Y + near));
     }
 
     private static BoxCollider BuildWall(SceneObject place, Vector3 toBarrier)
