@@ -198,6 +198,37 @@ public sealed class SaveTests
         Assert.Contains(("Session:2:Started", 10f), game.Device.Analytics.Design);
     }
 
+    [Fact]
+    public void The_first_save_is_rehearsed_on_the_title_screen_and_the_rehearsal_writes_nothing()
+    {
+        using var game = TestGame.Launch();
+        SaveManager saves = KeshLibCore.Get<SaveManager>();
+        Dictionary<string, byte[]> launched = new(game.Device.Files.Contents);
+        game.Step();
+        Assert.False(saves.HasRehearsedSave);
+
+        game.Step();
+
+        Assert.True(saves.HasRehearsedSave);
+        Assert.Equal(KEGameState.LOBBY, KeshLibCore.GameManager.State);
+
+        // Each write seals the file afresh, so even the same record would not come back as the same bytes.
+        Assert.Equal(launched.Keys, game.Device.Files.Contents.Keys);
+        Assert.All(launched, file => Assert.Same(file.Value, game.Device.Files.Contents[file.Key]));
+        Assert.Equal("""{"Version":1}""", Stored(game).ToJsonString());
+    }
+
+    [Fact]
+    public void The_rehearsed_record_holds_something_in_every_list_and_map()
+    {
+        using var game = TestGame.LaunchBare();
+
+        JsonNode specimen = JsonSerializer.SerializeToNode(SaveSpecimen.Create(), SaveJson.Options)!;
+
+        List<string> empty = [.. Containers(specimen).Where(node => node.Count == 0).Select(node => node.Node.GetPath())];
+        Assert.Empty(empty);
+    }
+
     [Theory]
     [InlineData(12.5f, 12)]
     [InlineData(13.5f, 14)]
@@ -257,6 +288,14 @@ public sealed class SaveTests
 
     private static IEnumerable<byte[]> KeptFiles(TestGame game) =>
         game.Device.Files.Contents.Where(file => file.Key.StartsWith(FILE + ".")).Select(file => file.Value);
+
+    private static IEnumerable<(JsonNode Node, int Count)> Containers(JsonNode node) => node switch
+    {
+        JsonObject entries => entries.SelectMany(entry => entry.Value == null ? [] : Containers(entry.Value))
+            .Prepend((node, entries.Count)),
+        JsonArray items => items.SelectMany(item => item == null ? [] : Containers(item)).Prepend((node, items.Count)),
+        _ => [],
+    };
 
     private static TestGame LaunchOn(string json, Action? scene = null) =>
         TestGame.LaunchBare(scene, new() { Device = { Files = { Contents = { [FILE] = Encrypt(json) } } } });

@@ -4,7 +4,8 @@ using System.Text.Json.Nodes;
 namespace Playtest;
 
 /// <summary>
-/// Times the boss fight in a window with no frame limit, and without one; starts the built game to time its first frame.
+/// Times the boss fight in a window with no frame limit, and the frames in it that carry a save, and the fight without a
+/// window; starts the built game to time its first frame.
 /// Further parts measure one thing each.
 /// </summary>
 internal sealed class BenchCommand : IPlaytestCommand
@@ -57,6 +58,10 @@ internal sealed class BenchCommand : IPlaytestCommand
         report["frameMsWorst"] = Math.Round(frames[^1], 2);
         report["triangles"] = mostTriangles;
         report["drawCalls"] = display.Renderer.DrawCalls;
+
+        // After the frames above, which they would otherwise share with the bytes and time of a save.
+        SavesInPlay.Measure(game, display, report);
+        BossFight.CheckStillOn();
     }
 
     /// <summary>The same fight with nothing drawn.</summary>

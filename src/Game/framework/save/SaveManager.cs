@@ -19,7 +19,8 @@ public sealed partial class SaveManager : Component
 
     // Whole seconds of this stretch of play that a save in play has already added to the total.
     private int m_countedSinceResume;
-    private float m_nextSaveInPlay = SECONDS_BETWEEN_SAVES;
+    private float m_savedInPlayAt;
+    private bool m_isSaveInPlayDue;
     private Action m_saveInPlay = null!;
     private bool m_isPaused;
     private bool m_hasLostFocus;
@@ -31,6 +32,12 @@ public sealed partial class SaveManager : Component
     public int SaveVersion { get; private set; }
 
     public float TimeSinceResume { get; private set; }
+
+    /// <summary>Seconds of play from one save in play to the next; the benchmark shortens them to time such saves.</summary>
+    internal float SecondsBetweenSaves { get; set; } = SECONDS_BETWEEN_SAVES;
+
+    /// <summary>Whether the first save of the run has been rehearsed, which the game does before any play.</summary>
+    internal bool HasRehearsedSave { get; private set; }
 
     /// <summary>The part of <see cref="TimeSinceResume"/> that the saved play-time total does not hold yet.</summary>
     public float UncountedPlayTime => TimeSinceResume - m_countedSinceResume;
@@ -67,13 +74,15 @@ public sealed partial class SaveManager : Component
         Init();
     }
 
+    protected override void OnStart() => StartRoutine(RehearseOnceShown());
+
     protected override void OnFrame()
     {
         TimeSinceResume += Time.UnscaledDelta;
-        if (TimeSinceResume >= m_nextSaveInPlay && IsPlaying)
+        if (!m_isSaveInPlayDue && IsPlaying && TimeSinceResume - m_savedInPlayAt >= SecondsBetweenSaves)
         {
             // Once the frame has been drawn, so that the write falls between two frames.
-            m_nextSaveInPlay = float.PositiveInfinity;
+            m_isSaveInPlayDue = true;
             this.InvokeEndOfFrame(m_saveInPlay);
         }
     }
@@ -101,7 +110,7 @@ public sealed partial class SaveManager : Component
 
         TimeSinceResume = 0;
         m_countedSinceResume = 0;
-        m_nextSaveInPlay = SECONDS_BETWEEN_SAVES;
+        m_savedInPlayAt = 0;
     }
 
     private void CloseSession()
@@ -116,6 +125,7 @@ public sealed partial class SaveManager : Component
     /// </summary>
     private void SaveInPlay()
     {
+        m_isSaveInPlayDue = false;
         if (!IsPlaying)
         {
             return;
@@ -123,7 +133,22 @@ public sealed partial class SaveManager : Component
 
         CountPlayTime((int)TimeSinceResume);
         SaveAll();
-        m_nextSaveInPlay = TimeSinceResume + SECONDS_BETWEEN_SAVES;
+        m_savedInPlayAt = TimeSinceResume;
+    }
+
+    // The first save of a run also builds all that the serializer knows of the records, which held a frame of play up for
+    // 40 to 70 ms where later saves take 1 or 2. Saving a specimen once, to no disk, does that on the title screen: after
+    // the first picture, so that the game does not open later for it.
+    private IEnumerator<Wait> RehearseOnceShown()
+    {
+        yield return Wait.NextFrame;
+        yield return Wait.NextFrame;
+        yield return Wait.EndOfFrame;
+        KeyedRecordFile rehearsal = m_file.Rehearsal();
+        rehearsal.Set(MAIN_DATA_KEY, SaveSpecimen.Create());
+        rehearsal.Set(SETTINGS_DATA_KEY, new SaveDataSettingsV1());
+        rehearsal.Write();
+        HasRehearsedSave = true;
     }
 
     private void CountPlayTime(int secondsSinceResume)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.Json;
 
@@ -49,6 +50,12 @@ internal sealed class KeyedRecordFile(IDataFolder folder, SaveSettings settings)
         }
     }
 
+    /// <summary>
+    /// A copy of this file whose writes reach no disk: a save made on it goes through every step of a real one but the last,
+    /// and this file and its entries stay as they are.
+    /// </summary>
+    public KeyedRecordFile Rehearsal() => new(new NoDisk(), settings) { m_entries = new(m_entries) };
+
     /// <summary>Keeps an unusable file under a name of its own, where it may yet be rescued, and starts an empty one.</summary>
     public void SetAside()
     {
@@ -79,5 +86,20 @@ internal sealed class KeyedRecordFile(IDataFolder folder, SaveSettings settings)
     {
         m_mayWrite = false;
         Log.Error($"The save file {reason}. It is left as it is, and this run will not be saved");
+    }
+
+    private sealed class NoDisk : IDataFolder
+    {
+        public bool Exists(string name) => false;
+
+        public bool TryRead(string name, [NotNullWhen(true)] out byte[]? bytes)
+        {
+            bytes = null;
+            return false;
+        }
+
+        public bool TryWrite(string name, ReadOnlySpan<byte> bytes) => true;
+
+        public bool TryMove(string name, string newName) => false;
     }
 }
