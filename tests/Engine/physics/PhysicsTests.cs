@@ -12,6 +12,9 @@ public sealed class PhysicsTests : IDisposable
     /// <summary>As far from the origin as the last island lies, where a position holds fewer digits.</summary>
     private const float FAR_OUT = 2600;
 
+    /// <summary>On foot and on the bike, at the origin and far from it.</summary>
+    public static TheoryData<float, float> PacesNearAndFar => new() { { 6, 0 }, { 12, 0 }, { 6, FAR_OUT }, { 12, FAR_OUT } };
+
     [Theory]
     [InlineData(0)]
     [InlineData(FAR_OUT)]
@@ -56,10 +59,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(6, 0)]
-    [InlineData(12, 0)]
-    [InlineData(6, FAR_OUT)]
-    [InlineData(12, FAR_OUT)]
+    [MemberData(nameof(PacesNearAndFar))]
     public void A_character_is_not_squeezed_between_posts_narrower_apart_than_it_and_is_never_held_there(float speed, float north)
     {
         Ground(0, north, 20, 20);
@@ -119,10 +119,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(6, 0)]
-    [InlineData(12, 0)]
-    [InlineData(6, FAR_OUT)]
-    [InlineData(12, FAR_OUT)]
+    [MemberData(nameof(PacesNearAndFar))]
     public void A_character_pressing_aslant_along_a_row_of_trunks_slides_along_it(float speed, float north)
     {
         Ground(0, north, 40, 40);
