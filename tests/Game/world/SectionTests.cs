@@ -113,6 +113,8 @@ public class SectionTests
             ("from the east", board.Edge(1, 0), Vector3.UnitX, -Vector3.UnitX),
             ("along the east side", board.Edge(1, 0), Vector3.UnitX, Vector3.UnitZ),
             ("from the north-east", board.Edge(1, 1), Vector3.Normalize(new Vector3(1, 0, 1)), -Vector3.UnitX),
+            ("from the south-east", board.Edge(1, -1), Vector3.Normalize(new Vector3(1, 0, -1)), -Vector3.UnitX),
+            ("westwards a metre short of it", board.Edge(1, -1) - Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitX),
         ];
 
         var misses = new List<string>();
