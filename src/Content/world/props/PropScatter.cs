@@ -13,6 +13,17 @@ public sealed class PropScatter(IslandPlan plan, SectionEntry section, IReadOnly
     private const float COAST_STEP = 0.75f;
     private const float COAST_NEAREST = 0.45f;
     private const float COAST_FARTHEST = 1.6f;
+
+    /// <summary>
+    /// A solid thing on the coast stands this near the water, seaward of the middle of a player who walks along the shore,
+    /// so that they are turned round it. Further inland it would leave a gap to the water narrower than they are, which
+    /// would stop them there.
+    /// </summary>
+    private const float SOLID_COAST_DEPTH = 0.5f;
+    private const float COAST_DEPTH_TOLERANCE = 0.08f;
+    private const float SLOPE_STEP = 0.25f;
+    private const int EDGE_STEPS = 4;
+
     private const float SHALLOWS_STEP = 2.2f;
     private const float SHALLOWS_CHANCE = 0.3f;
     private const float VERGE_STEP = 1.9f;
@@ -35,6 +46,9 @@ public sealed class PropScatter(IslandPlan plan, SectionEntry section, IReadOnly
     /// <summary>The share of their radii that two props keep between them; under 1, crowns grow together.</summary>
     private const float CROWDING = 0.7f;
 
+    private static readonly Vector2 s_across = new(SLOPE_STEP, 0);
+    private static readonly Vector2 s_along = new(0, SLOPE_STEP);
+
     private readonly Rng m_rng = new(plan.Seed + section.Letter);
     private readonly List<PropSpot> m_spots = [];
 
@@ -48,9 +62,9 @@ public sealed class PropScatter(IslandPlan plan, SectionEntry section, IReadOnly
         Vector2[] coast = [.. Lattice(COAST_STEP).Where(place => Shape.LandDepth(place) is > COAST_NEAREST and < COAST_FARTHEST
             && 0.5f + Shape.Noise(place, 6.5f) < plan.Biome.Lushness && IsFree(place, pathMargin: 1.3f))];
         foreach (Vector2 place in coast.Where(place => m_rng.Value < TALL_CHANCE && HidesNothing(place)))
-            Place(EScatter.TALL, place, 0);
+            Place(EScatter.TALL, place, 0, isOnCoast: true);
         foreach (Vector2 place in coast.Where(_ => m_rng.Value < LOW_CHANCE))
-            Place(EScatter.LOW, place, 0);
+            Place(EScatter.LOW, place, 0, isOnCoast: true);
         foreach (Vector2 place in Lattice(SHALLOWS_STEP).Where(IsInShallows).Where(_ => m_rng.Value < SHALLOWS_CHANCE))
             Place(EScatter.SHALLOWS, place, Water.SEA_LEVEL);
         foreach (Vector2 place in Lattice(VERGE_STEP).Where(_ => m_rng.Value < VERGE_CHANCE).Where(IsOnVerge))
@@ -107,17 +121,44 @@ public sealed class PropScatter(IslandPlan plan, SectionEntry section, IReadOnly
         .Select(distance => place + Vector2.UnitY * distance)
         .All(behind => Shape.LandDepth(behind) < OPEN_DEPTH && !IsInClearing(behind));
 
-    private void Place(EScatter list, Vector2 place, float height)
+    private void Place(EScatter list, Vector2 place, float height, bool isOnCoast = false)
     {
         if (Pick(list) is not { } prop)
             return;
 
         float scale = m_rng.Range(0.82f, 1.15f);
+        if (isOnCoast && prop.Solid > 0)
+        {
+            if (AtWatersEdge(place) is not { } edge || !Shape.Owns(section, edge))
+                return;
+            place = edge;
+        }
+
         if (m_spots.TrueForAll(other =>
             Vector2.Distance(other.Position.XZ(), place) > (other.Prop.Radius * other.Scale + prop.Radius * scale) * CROWDING))
         {
             m_spots.Add(new PropSpot(prop, place.OnGround(height), m_rng.Range(-60f, 60f), scale));
         }
+    }
+
+    /// <summary>The nearest place to this one at the solid things' depth, found down the slope of the depth.</summary>
+    private Vector2? AtWatersEdge(Vector2 place)
+    {
+        for (int step = 0; step < EDGE_STEPS; step++)
+        {
+            float offDepth = Shape.LandDepth(place) - SOLID_COAST_DEPTH;
+            if (MathF.Abs(offDepth) < COAST_DEPTH_TOLERANCE)
+                return place;
+
+            Vector2 slope = new Vector2(
+                Shape.LandDepth(place + s_across) - Shape.LandDepth(place - s_across),
+                Shape.LandDepth(place + s_along) - Shape.LandDepth(place - s_along)) / (2 * SLOPE_STEP);
+            if (slope.LengthSquared() < Maths.TINY)
+                return null;
+            place -= slope * (offDepth / slope.LengthSquared());
+        }
+
+        return null;
     }
 
     private Prop? Pick(EScatter list)
