@@ -12,14 +12,13 @@ internal static class SavesInPlay
 {
     private const int SAVES = 3;
     private const float SECONDS_BETWEEN_SAVES = 1.5f;
-    private const string MAIN_RECORD = "MainData_2";
 
     public static void Measure(TestGame game, Display display, JsonObject report)
     {
         var settings = KeshLibCore.Get<KeshLibSettings>();
         Dictionary<string, byte[]> files = game.Device.Files.Contents;
         string Stored() => Encoding.UTF8.GetString(SaveCipher.Decrypt(files[settings.m_saveFileName], settings.m_encryptionKey));
-        if (Stored().Contains(MAIN_RECORD, StringComparison.Ordinal))
+        if (Stored().Contains(SaveManager.MAIN_DATA_KEY, StringComparison.Ordinal))
             throw new PlaytestException("The record was saved before the saves in play were timed, so none of them is the first.");
 
         KeshLibCore.Get<SaveManager>().SecondsBetweenSaves = SECONDS_BETWEEN_SAVES;
@@ -37,7 +36,7 @@ internal static class SavesInPlay
                 times.Add(Math.Round(milliseconds, 2));
         }
 
-        if (!Stored().Contains(MAIN_RECORD, StringComparison.Ordinal))
+        if (!Stored().Contains(SaveManager.MAIN_DATA_KEY, StringComparison.Ordinal))
             throw new PlaytestException("The saves in play did not write the record.");
         report["saveFramesMs"] = times;
         report["saveFrameMsWorst"] = times.Max(time => (double)time!);

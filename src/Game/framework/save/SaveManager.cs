@@ -7,7 +7,7 @@ namespace Game;
 public sealed partial class SaveManager : Component
 {
     private const string VERSION_KEY = "Version";
-    private const string MAIN_DATA_KEY = "MainData_2";
+    internal const string MAIN_DATA_KEY = "MainData_2";
     private const string SETTINGS_DATA_KEY = "SettingsData";
 
     // A phone pauses the game many times an hour, and each pause saves. A desktop window can keep its focus for a whole
