@@ -49,9 +49,12 @@ internal static class Holds
                 bool isLone = IsLone(solid);
                 for (int side = 0; side < SIDES; side++)
                 {
-                    LeanOn(game, solid, side * 360f / SIDES, reach, isBiking, audit);
+                    float bearing = side * 360f / SIDES;
+                    if (Beside(game, solid, bearing, reach) is not { } start)
+                        continue;
+                    LeanOn(game, solid, start, isBiking, audit);
                     if (isLone)
-                        SlideRound(game, solid, side * 360f / SIDES, reach, isBiking, audit);
+                        SlideRound(game, solid, start, bearing, isBiking, audit);
                 }
             }
 
@@ -60,13 +63,11 @@ internal static class Holds
         }
     }
 
-    private static void LeanOn(TestGame game, Collider solid, float bearing, Reach reach, bool isBiking, Audit audit)
+    private static void LeanOn(TestGame game, Collider solid, Vector3 start, bool isBiking, Audit audit)
     {
-        if (Beside(game, solid, bearing, reach) is not { } start)
-            return;
-
         Vector3 centre = solid.Bounds.Center.WithY(0);
-        Lean(game, start, Aslant(start, centre));
+        if (!Lean(game, start, Aslant(start, centre)))
+            return;
         Vector3 leaning = game.Player.Transform.Position;
 
         // It slid off round the thing, into somewhere else that has ways out of its own.
@@ -76,15 +77,8 @@ internal static class Holds
         Vector2 outward = (leaning - centre).XZ().Normalized();
         foreach (float fan in s_fan)
         {
-            Lean(game, leaning, Rotations.Yaw(fan).Rotate(outward.OnGround()).XZ(), DRAG_SECONDS);
-
-            // The balloon takes the player up to the map.
-            if (game.Player.IsMovementLocked)
-            {
-                game.Map.SwitchToNormalViewNoAnim();
+            if (!Lean(game, leaning, Rotations.Yaw(fan).Rotate(outward.OnGround()).XZ(), DRAG_SECONDS))
                 return;
-            }
-
             if (Vector2.Distance(game.Player.Transform.Position.XZ(), leaning.XZ()) >= FREED)
                 return;
         }
@@ -94,18 +88,11 @@ internal static class Holds
     }
 
     /// <summary>Nothing beside it can catch the player, so a lean aslant carries them round it and on.</summary>
-    private static void SlideRound(TestGame game, Collider solid, float bearing, Reach reach, bool isBiking, Audit audit)
+    private static void SlideRound(TestGame game, Collider solid, Vector3 start, float bearing, bool isBiking, Audit audit)
     {
-        if (Beside(game, solid, bearing, reach) is not { } start)
-            return;
-
         Vector3 centre = solid.Bounds.Center.WithY(0);
-        Lean(game, start, Aslant(start, centre), LONE_LEAN_SECONDS);
-        if (game.Player.IsMovementLocked)
-        {
-            game.Map.SwitchToNormalViewNoAnim();
+        if (!Lean(game, start, Aslant(start, centre), LONE_LEAN_SECONDS))
             return;
-        }
         float moved = Vector2.Distance(game.Player.Transform.Position.XZ(), start.XZ());
         audit.Require(moved >= SLID_ON, $"The lone {solid.SceneObject.Name} at {Maths.RoundToInt(centre.X)} {Maths.RoundToInt(centre.Z)} "
             + $"stops the player {(isBiking ? "on the bike" : "on foot")} leaning on it from {bearing} degrees, after {moved:0.00} m");
@@ -147,11 +134,17 @@ internal static class Holds
         return Array.IndexOf(met, solid, 0, count) >= 0;
     });
 
-    /// <summary>From a standstill, whatever the last drag left behind.</summary>
-    private static void Lean(TestGame game, Vector3 from, Vector2 way, float seconds = LEAN_SECONDS)
+    /// <summary>From a standstill, whatever the last drag left behind; false where the lean ended somewhere else.</summary>
+    private static bool Lean(TestGame game, Vector3 from, Vector2 way, float seconds = LEAN_SECONDS)
     {
         game.Player.TeleportTo(from);
         game.Player.ReleaseMovementInput(resetSpeed: true);
         game.Steer(way, seconds);
+
+        // The balloon takes the player up to the map.
+        if (!game.Player.IsMovementLocked)
+            return true;
+        game.Map.SwitchToNormalViewNoAnim();
+        return false;
     }
 }
