@@ -10,7 +10,7 @@ public sealed record PlayerScene(Character Character, Figure Figure, CameraManag
     private const float CAMERA_LEAD = 1.5f;
 
     private const float HEIGHT = 1.8f;
-    private const float RADIUS = 0.45f;
+    internal const float RADIUS = 0.45f;
     private const float ROPE_LENGTH = 2.6f;
 
     /// <summary>A new game starts at the origin, unless the world moves the player before the scene is created.</summary>

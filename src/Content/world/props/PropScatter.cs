@@ -15,12 +15,15 @@ public sealed class PropScatter(IslandPlan plan, SectionEntry section, IReadOnly
     private const float COAST_FARTHEST = 1.6f;
 
     /// <summary>
-    /// A solid thing on the coast stands this near the water, seaward of the middle of a player who walks along the shore,
-    /// so that they are turned round it. Further inland it would leave a gap to the water narrower than they are, which
-    /// would stop them there.
+    /// A solid thing that would leave a gap to the coast walls narrower than a player stands at this depth instead, just
+    /// inside the walls and seaward of the middle of a player who walks along them, so that they are turned round it.
+    /// In the narrow gap they would be stopped dead.
     /// </summary>
-    private const float SOLID_COAST_DEPTH = 0.5f;
-    private const float COAST_DEPTH_TOLERANCE = 0.08f;
+    private const float SOLID_COAST_DEPTH = CoastWalls.INSET + 0.1f;
+    private const float COAST_DEPTH_TOLERANCE = 0.05f;
+
+    /// <summary>The narrowest gap a player walks through, with room for the walls' corners.</summary>
+    private const float PASSABLE = 2 * PlayerScene.RADIUS + 0.2f;
     private const float SLOPE_STEP = 0.25f;
     private const int EDGE_STEPS = 4;
 
@@ -62,9 +65,9 @@ public sealed class PropScatter(IslandPlan plan, SectionEntry section, IReadOnly
         Vector2[] coast = [.. Lattice(COAST_STEP).Where(place => Shape.LandDepth(place) is > COAST_NEAREST and < COAST_FARTHEST
             && 0.5f + Shape.Noise(place, 6.5f) < plan.Biome.Lushness && IsFree(place, pathMargin: 1.3f))];
         foreach (Vector2 place in coast.Where(place => m_rng.Value < TALL_CHANCE && HidesNothing(place)))
-            Place(EScatter.TALL, place, 0, isOnCoast: true);
+            Place(EScatter.TALL, place, 0);
         foreach (Vector2 place in coast.Where(_ => m_rng.Value < LOW_CHANCE))
-            Place(EScatter.LOW, place, 0, isOnCoast: true);
+            Place(EScatter.LOW, place, 0);
         foreach (Vector2 place in Lattice(SHALLOWS_STEP).Where(IsInShallows).Where(_ => m_rng.Value < SHALLOWS_CHANCE))
             Place(EScatter.SHALLOWS, place, Water.SEA_LEVEL);
         foreach (Vector2 place in Lattice(VERGE_STEP).Where(_ => m_rng.Value < VERGE_CHANCE).Where(IsOnVerge))
@@ -121,17 +124,17 @@ public sealed class PropScatter(IslandPlan plan, SectionEntry section, IReadOnly
         .Select(distance => place + Vector2.UnitY * distance)
         .All(behind => Shape.LandDepth(behind) < OPEN_DEPTH && !IsInClearing(behind));
 
-    private void Place(EScatter list, Vector2 place, float height, bool isOnCoast = false)
+    private void Place(EScatter list, Vector2 place, float height)
     {
         if (Pick(list) is not { } prop)
             return;
 
         float scale = m_rng.Range(0.82f, 1.15f);
-        if (isOnCoast && prop.Solid > 0)
+        if (prop.Solid > 0)
         {
-            if (AtWatersEdge(place) is not { } edge || !Shape.Owns(section, edge))
+            if (ClearOfTheWalls(place, prop.Solid * scale) is not { } clear)
                 return;
-            place = edge;
+            place = clear;
         }
 
         if (m_spots.TrueForAll(other =>
@@ -141,18 +144,35 @@ public sealed class PropScatter(IslandPlan plan, SectionEntry section, IReadOnly
         }
     }
 
+    /// <summary>
+    /// Where a solid thing of this radius stands: here, or by the walls if here it would leave a gap to them narrower
+    /// than a player; nowhere if the walls' line is not found in this section.
+    /// </summary>
+    private Vector2? ClearOfTheWalls(Vector2 place, float radius)
+    {
+        float depth = Shape.CoastDepth(place);
+        if (depth < CoastWalls.INSET || depth > SOLID_COAST_DEPTH + radius + 2 * PASSABLE)
+            return place;
+        if (AtWatersEdge(place) is not { } edge || !Shape.Owns(section, edge))
+            return null;
+
+        // Depth is about a distance, not quite one, so the gap is measured out to where the thing would stand.
+        float gap = Vector2.Distance(place, edge) + SOLID_COAST_DEPTH - CoastWalls.INSET - radius;
+        return depth > SOLID_COAST_DEPTH && gap >= PASSABLE ? place : edge;
+    }
+
     /// <summary>The nearest place to this one at the solid things' depth, found down the slope of the depth.</summary>
     private Vector2? AtWatersEdge(Vector2 place)
     {
         for (int step = 0; step < EDGE_STEPS; step++)
         {
-            float offDepth = Shape.LandDepth(place) - SOLID_COAST_DEPTH;
+            float offDepth = Shape.CoastDepth(place) - SOLID_COAST_DEPTH;
             if (MathF.Abs(offDepth) < COAST_DEPTH_TOLERANCE)
                 return place;
 
             Vector2 slope = new Vector2(
-                Shape.LandDepth(place + s_across) - Shape.LandDepth(place - s_across),
-                Shape.LandDepth(place + s_along) - Shape.LandDepth(place - s_along)) / (2 * SLOPE_STEP);
+                Shape.CoastDepth(place + s_across) - Shape.CoastDepth(place - s_across),
+                Shape.CoastDepth(place + s_along) - Shape.CoastDepth(place - s_along)) / (2 * SLOPE_STEP);
             if (slope.LengthSquared() < Maths.TINY)
                 return null;
             place -= slope * (offDepth / slope.LengthSquared());
