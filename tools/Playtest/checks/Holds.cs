@@ -1,6 +1,9 @@
 namespace Playtest;
 
-/// <summary>Leans the player on every solid thing of an island, on foot and on the bike, and drags away from it.</summary>
+/// <summary>
+/// Leans the player on every solid thing of an island, on foot and on the bike, and drags away from it; and sees that what
+/// is strewn by the shore leaves room to walk along it.
+/// </summary>
 internal static class Holds
 {
     private const int SIDES = 8;
@@ -40,6 +43,7 @@ internal static class Holds
         Collider[] solids = [.. island.Root.GetAllInChildren<Collider>()
             .Where(solid => solid is { IsTrigger: false, SceneObject.Layer: Layers.OBSTACLE }
                 && solid.Transform.Parent?.SceneObject.Name != CoastWalls.NAME)];
+        CheckShore(game, island, audit);
         foreach (bool isBiking in (bool[])[false, true])
         {
             if (isBiking)
@@ -60,6 +64,38 @@ internal static class Holds
 
             if (isBiking)
                 game.Player.StopRidingBike(isLastTime: true);
+        }
+    }
+
+    /// <summary>
+    /// A strewn thing that stands further in than the middle of a player walking along the coast walls leaves room enough
+    /// to pass between it and them: in a narrower gap the player, turned towards the water by it, is stopped dead.
+    /// </summary>
+    private static void CheckShore(TestGame game, IslandSite island, Audit audit)
+    {
+        float radius = game.Player.Collider.Radius;
+        BoxCollider[] walls = [.. island.Root.GetAllInChildren<BoxCollider>()
+            .Where(wall => wall.Transform.Parent?.SceneObject.Name == CoastWalls.NAME)];
+        IEnumerable<PropSpot> strewn = island.Sections
+            .SelectMany(site => new PropScatter(island.Plan, site.Entry, island.Clearings).Standing())
+            .Where(spot => spot.Prop.Solid > 0);
+        foreach (PropSpot spot in strewn)
+        {
+            Vector3 centre = spot.Position.WithY(0);
+            float? narrowest = null;
+            foreach (BoxCollider wall in walls)
+            {
+                Vector3 from = wall.Transform.Position.WithY(0);
+                Vector3 along = wall.Transform.Forward.WithY(0).Normalized();
+                float off = Vector3.Dot(centre - from, -wall.Transform.Right.WithY(0).Normalized());
+                if (MathF.Abs(Vector3.Dot(centre - from, along)) > wall.Size.Z / 2 || off <= radius)
+                    continue;
+                float gap = off - spot.Prop.Solid * spot.Scale;
+                if (gap > TOUCHING && gap < 2 * radius)
+                    narrowest = MathF.Min(gap, narrowest ?? gap);
+            }
+            audit.Require(narrowest is null, $"The {spot.Prop.Name} at {centre.X:0.0} {centre.Z:0.0} on {island.Plan.Id} "
+                + $"leaves a gap of {narrowest:0.00} m to the coast, too narrow for the player");
         }
     }
 
