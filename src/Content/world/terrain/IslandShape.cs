@@ -33,7 +33,7 @@ public sealed class IslandShape(IslandPlan plan)
     public float LandDepth(Vector2 place) => (Weigh(place, IslandMap.SEA).Land - 0.5f) * DEPTH_PER_WEIGHT;
 
     /// <summary>The same for the coast of one section alone.</summary>
-    public float Depth(SectionEntry section, Vector2 place) => Depth(section.Letter, place);
+    public float Depth(SectionEntry section, Vector2 place) => Depth(Weigh(place, section.Letter));
 
     /// <summary>
     /// How deep a place lies in the ground of whichever section reaches deepest there. The coast walls of the finished
@@ -41,28 +41,28 @@ public sealed class IslandShape(IslandPlan plan)
     /// </summary>
     public float CoastDepth(Vector2 place)
     {
-        (int column, int row, _, _) = CellsAround(place);
+        Neighbourhood around = CellsAround(place);
         float deepest = float.NegativeInfinity;
         Span<char> seen = stackalloc char[9];
         int count = 0;
-        for (int y = row - 1; y <= row + 1; y++)
+        for (int y = around.Row - 1; y <= around.Row + 1; y++)
         {
-            for (int x = column - 1; x <= column + 1; x++)
+            for (int x = around.Column - 1; x <= around.Column + 1; x++)
             {
                 char found = plan.Map.LetterAt(new Vector2Int(x, y));
                 if (found == IslandMap.SEA || seen[..count].Contains(found))
                     continue;
                 seen[count++] = found;
-                deepest = MathF.Max(deepest, Depth(found, place));
+                deepest = MathF.Max(deepest, Depth(Weigh(around, found)));
             }
         }
 
         return count > 0 ? deepest : LandDepth(place);
     }
 
-    private float Depth(char letter, Vector2 place)
+    private static float Depth((float Land, float Own, float Plaza) weights)
     {
-        (float land, float own, _) = Weigh(place, letter);
+        (float land, float own, _) = weights;
         float toSea = (land - 0.5f) * DEPTH_PER_WEIGHT;
         float toNeighbour = (own / MathF.Max(land, Maths.TINY) - LEAST_SHARE) * DEPTH_PER_SHARE;
         float nearness = MathF.Max(CORNER_ROUNDING - MathF.Abs(toSea - toNeighbour), 0) / CORNER_ROUNDING;
@@ -90,26 +90,29 @@ public sealed class IslandShape(IslandPlan plan)
         new(0.5f * (0.5f - offset) * (0.5f - offset), 0.75f - offset * offset, 0.5f * (0.5f + offset) * (0.5f + offset));
 
     /// <summary>The cell nearest a place, once warped, and the spline's weights of the cells round it.</summary>
-    private (int Column, int Row, Vector3 Across, Vector3 Along) CellsAround(Vector2 place)
+    private readonly record struct Neighbourhood(int Column, int Row, Vector3 Across, Vector3 Along);
+
+    private Neighbourhood CellsAround(Vector2 place)
     {
         Vector2 warp = new Vector2(m_warp.Sample(place.X, place.Y), m_warp.Sample(-place.Y, place.X + 50)) * WARP;
         Vector2 cells = plan.ToCells(place + warp);
         (int column, int row) = (Maths.RoundToInt(cells.X), Maths.RoundToInt(cells.Y));
-        return (column, row, Spline(cells.X - column), Spline(cells.Y - row));
+        return new Neighbourhood(column, row, Spline(cells.X - column), Spline(cells.Y - row));
     }
 
     /// <summary>How much of the country around a place is land, is one section's and is plaza, each from 0 to 1.</summary>
-    private (float Land, float Own, float Plaza) Weigh(Vector2 place, char letter)
+    private (float Land, float Own, float Plaza) Weigh(Vector2 place, char letter) => Weigh(CellsAround(place), letter);
+
+    private (float Land, float Own, float Plaza) Weigh(in Neighbourhood around, char letter)
     {
-        (int column, int row, Vector3 across, Vector3 along) = CellsAround(place);
         (float land, float own, float plaza) = (0, 0, 0);
         for (int y = 0; y < 3; y++)
         {
             for (int x = 0; x < 3; x++)
             {
-                var cell = new Vector2Int(column + x - 1, row + y - 1);
+                var cell = new Vector2Int(around.Column + x - 1, around.Row + y - 1);
                 char found = plan.Map.LetterAt(cell);
-                float weight = found == IslandMap.SEA ? 0 : across[x] * along[y];
+                float weight = found == IslandMap.SEA ? 0 : around.Across[x] * around.Along[y];
                 land += weight;
                 own += found == letter ? weight : 0;
                 plaza += plan.Map.MarkAt(cell) == IslandMap.PLAZA ? weight : 0;
